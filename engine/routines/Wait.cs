@@ -1,0 +1,3 @@
+namespace Solvane.Engine;
+
+public abstract class Wait;
