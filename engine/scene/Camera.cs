@@ -1,0 +1,68 @@
+namespace Solvane.Engine;
+
+/// <summary>A sky that shades from the horizon up.</summary>
+public readonly record struct Sky(Color Top, Color Horizon);
+
+/// <summary>Fog that thickens from nothing at <see cref="Start"/> to opaque at <see cref="End"/> metres from the camera.</summary>
+public readonly record struct Fog(Color Color, float Start, float End)
+{
+    public float DensityAt(float distance) => Math.Clamp((distance - Start) / (End - Start), 0, 1);
+}
+
+/// <summary>A view of the world along the node's z axis.</summary>
+public class Camera : Node
+{
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Half the height of the view in world units; null for a perspective camera.</summary>
+    public float? OrthographicSize { get; set; }
+
+    public float Near { get; set; } = 1;
+
+    public float Far { get; set; } = 1000;
+
+    /// <summary>Cameras of greater depth draw later.</summary>
+    public int Depth { get; set; }
+
+    public LayerMask Layers { get; set; } = LayerMask.Everything;
+
+    /// <summary>Null leaves what earlier cameras drew.</summary>
+    public Sky? Sky { get; set; }
+
+    public Fog? Fog { get; set; }
+
+    /// <summary>The size of the picture, in the units of screen points.</summary>
+    public Vector2 ViewSize { get; set; } = Screen.Size;
+
+    /// <summary>Ignores scale, so that a camera under a scaled parent still measures in world units.</summary>
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
+
+    /// <summary>Depth runs from 0 at the near plane to 1 at the far one.</summary>
+    public Matrix4x4 Projection => OrthographicSize is { } size
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * size * Aspect, 2 * size, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+
+    float Aspect => ViewSize.X / ViewSize.Y;
+
+    /// <summary>The screen point in x and y, and in z the distance in front of the camera (negative behind it).</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var local = Vector3.Transform(point, View);
+        var half = HalfExtentAt(local.Z);
+        var offset = half.Y == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / half;
+        return new((offset + Vector2.One) / 2 * ViewSize, local.Z);
+    }
+
+    public Ray ScreenToRay(Vector2 screenPoint)
+    {
+        var offset = (screenPoint / ViewSize * 2 - Vector2.One) * HalfExtentAt(1);
+        return OrthographicSize == null
+            ? new(Position, Vector3.Normalize(Vector3.Transform(new Vector3(offset, 1), Rotation)))
+            : new(Position + Vector3.Transform(new Vector3(offset, 0), Rotation), Forward);
+    }
+
+    Vector2 HalfExtentAt(float distance) =>
+        new Vector2(Aspect, 1) * (OrthographicSize ?? distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+}
