@@ -12,6 +12,11 @@ public class LineData
     [IgnoreMember]
     public bool isClosed =>
         coordinates is [var first, ..] && first.lon == coordinates[^1].lon && first.lat == coordinates[^1].lat;
+
+    /// <summary>The points as metres from <paramref name="pivot"/>, measured at its latitude.</summary>
+    public Vector3[] GetVertices(Coordinate pivot) => Array.ConvertAll(
+        coordinates ?? [],
+        point => Coordinate.ConvertCoordDiffToDistance(point.lon - pivot.longitude, point.lat - pivot.latitude, pivot.latitude));
 }
 
 /// <summary>The footprint of a building.</summary>
