@@ -1,0 +1,16 @@
+namespace Solvane.Engine.Rendering;
+
+/// <summary>Renders what a camera sees into a texture. Keep a camera that is only for this inactive, and it stays off the screen.</summary>
+public interface ICameraCapture
+{
+    /// <summary>A new texture of the camera's <see cref="Camera.ViewSize"/>, which the caller owns.</summary>
+    /// <param name="density">Pixels to the unit.</param>
+    Texture Capture(Camera camera, float density = 1);
+}
+
+/// <summary>For a game without a GPU: the picture has the right size and the colour of the horizon.</summary>
+public sealed class PlainCapture : ICameraCapture
+{
+    public Texture Capture(Camera camera, float density = 1) =>
+        Texture.Paint(camera.ViewSize.X, camera.ViewSize.Y, canvas => canvas.Clear(camera.Sky?.Horizon ?? Color.Clear), density);
+}

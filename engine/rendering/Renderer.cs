@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.Rendering;
+
+/// <summary>Draws a world: for each camera by depth its meshes, canvases and particles, then the canvases of the screen.</summary>
+public sealed class Renderer : ICameraCapture, IDisposable
+{
+    readonly Gpu gpu;
+    readonly MeshPass meshes;
+    readonly ParticlePainter particles = new();
+    readonly List<Camera> cameras = [];
+
+    internal Renderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        meshes = new(gpu);
+    }
+
+    /// <summary>What the graphics driver calls itself.</summary>
+    public string Device => gpu.Name;
+
+    /// <summary>The meshes and material textures on the GPU after the last frame; a leak shows as growth here.</summary>
+    public int GpuObjectCount => meshes.GpuObjectCount;
+
+    /// <summary>The triangles that survived culling in the last frame.</summary>
+    public int TrianglesDrawn { get; private set; }
+
+    /// <summary>False draws sky and meshes alone, to measure what the rest costs.</summary>
+    public bool DrawsOverlay { get; set; } = true;
+
+    public Texture Capture(Camera camera, float density = 1)
+    {
+        var size = camera.ViewSize * density;
+        using var sheet = new Sheet(gpu, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        sheet.Canvas.Clear();
+        Draw(camera, sheet);
+        return sheet.Read(density);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        particles.Dispose();
+    }
+
+    internal void Draw(World world, Sheet sheet)
+    {
+        TrianglesDrawn = 0;
+        FindCameras(world);
+        if (cameras is not [{ Sky: not null }, ..])
+            sheet.Canvas.Clear(SKColors.Black);
+        foreach (var camera in cameras)
+            Draw(camera, sheet);
+
+        gpu.BeginGl();
+        meshes.FreeOrphans();
+        gpu.EndGl();
+    }
+
+    void Draw(Camera camera, Sheet sheet)
+    {
+        if (meshes.Gather(camera))
+        {
+            gpu.BeginGl();
+            sheet.Smoother.Begin();
+            TrianglesDrawn += meshes.Draw(camera);
+            sheet.Smoother.Finish(sheet.Framebuffer, opaque: camera.Sky is not null);
+            gpu.EndGl();
+        }
+        if (!DrawsOverlay)
+            return;
+
+        var canvas = sheet.CanvasOfSize(camera.ViewSize);
+        particles.Paint(canvas, camera);
+    }
+
+    void FindCameras(World world)
+    {
+        cameras.Clear();
+        var all = world.All<Camera>();
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (!all[i].IsActive)
+                continue;
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > all[i].Depth)
+                place--;
+            cameras.Insert(place, all[i]);
+        }
+    }
+}
