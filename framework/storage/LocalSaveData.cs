@@ -1,0 +1,84 @@
+namespace Solvane.Storage;
+
+/// <summary>Keeps one record in one file of the persistent data folder. Errors of the disk go to the caller.</summary>
+public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, AppFolders folders, FileSystem files)
+    where TData : class, ISaveData, new()
+    where TSerializer : ISerializer<TData>
+{
+    TData? data;
+    string? damagedPath;
+
+    public string GetFullPath(string filename) => Path.Join(folders.PersistentData, filename);
+
+    public bool Exists(string filename) => files.Exists(GetFullPath(filename));
+
+    /// <summary>Holds a fresh record. Nothing is written.</summary>
+    public void Reset() => data = new();
+
+    /// <summary>The record, loaded on first use. When there is none to load, a fresh one is saved in its place.</summary>
+    public TData Get(string filename)
+    {
+        if (data is null && !Load(filename))
+            Save(filename);
+
+        return data!;
+    }
+
+    /// <summary>Writes the record if it is dirty. Clearing that mark is left to the record's owner.</summary>
+    public void Save(string filename)
+    {
+        if (data is { isDirty: false })
+            return;
+
+        var bytes = serializer.Serialize(data ??= new());
+        var path = GetFullPath(filename);
+        if (path == damagedPath)
+            MoveAside(path);
+
+        files.WriteAtomically(path, bytes);
+    }
+
+    /// <summary>Reads the file. When it is missing or damaged, holds a fresh record and answers false.</summary>
+    public bool Load(string filename)
+    {
+        var path = GetFullPath(filename);
+        var exists = files.Exists(path);
+        var loaded = exists ? Decode(files.Read(path)) : null;
+
+        damagedPath = exists && loaded is null ? path : null;
+        data = loaded ?? new();
+        return loaded is not null;
+    }
+
+    public void Delete(string filename)
+    {
+        files.Delete(GetFullPath(filename));
+        Reset();
+    }
+
+    TData? Decode(byte[] bytes)
+    {
+        try
+        {
+            return serializer.Deserialize(bytes) is { IsIntact: true } record ? record : null;
+        }
+        catch (Exception)
+        {
+            // Each decoder has its own ways to fail on bad bytes, and they all mean the same here.
+            return null;
+        }
+    }
+
+    // A damaged file may still hold the only copy of the player's identity, so none is ever overwritten.
+    void MoveAside(string path)
+    {
+        var number = 1;
+        while (files.Exists($"{path}.damaged{number}"))
+            number++;
+
+        if (files.Exists(path))
+            files.Move(path, $"{path}.damaged{number}");
+
+        damagedPath = null;
+    }
+}
