@@ -32,7 +32,8 @@ public readonly record struct Coordinate(double longitude, double latitude)
 
     public override int GetHashCode() => HashCode.Combine(longitude, latitude);
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"[{longitude:0.00000}, {latitude:0.00000}]");
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"[{longitude:0.00000}, {latitude:0.00000}]");
 
     static double MetresPerLongitude(double latitude) => Math.Cos(latitude * Deg2Rad) * lonFactor;
 }

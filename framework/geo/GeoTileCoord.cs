@@ -35,7 +35,8 @@ public readonly record struct GeoTileCoord(int zoom, int x, int y)
         return new((x / n - 1) * 180, -2 * (Math.Atan(Math.Exp(y * Math.PI / n - Math.PI)) * 180 / Math.PI - 45));
     }
 
-    public string ToString(string delimiter) => string.Create(CultureInfo.InvariantCulture, $"{zoom}{delimiter}{x}{delimiter}{y}");
+    public string ToString(string delimiter) =>
+        string.Create(CultureInfo.InvariantCulture, $"{zoom}{delimiter}{x}{delimiter}{y}");
 
     public override string ToString() => ToString("_");
 

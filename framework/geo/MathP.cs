@@ -22,7 +22,7 @@ public static class MathP
     /// <summary>Whether the polygon runs counter-clockwise seen from above.</summary>
     public static bool isCCW(ReadOnlySpan<Vector3> vertices) => TwiceSignedArea(vertices, CrossXZ, Vector3.DistanceSquared) > 0;
 
-    /// <summary>Whether segment a–b properly crosses c–d: touching at an end or overlapping on a line does not count.</summary>
+    /// <summary>Whether segment ab crosses segment cd. Touching at an end or overlapping on a line does not count.</summary>
     public static bool isCrossing2D(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
         var (ab, cd, ac) = (b - a, d - c, c - a);

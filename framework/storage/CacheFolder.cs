@@ -12,7 +12,7 @@ public sealed partial class CacheFolder(string baseCachePath, int expireDays, Fi
     // The deflater writes nothing for no input, and an empty file is a cut one.
     static ReadOnlySpan<byte> EmptyStream => [0x03, 0x00];
 
-    /// <summary>Keys come from the server, so whatever could leave the folder or name a device on any system is defused.</summary>
+    /// <summary>Keys come from the server, so what could leave the folder or name a device on any system is defused.</summary>
     public string PathOf(string key) => Path.Join(baseCachePath, UnsafeInFileName.Replace(key, "_") + ".dat");
 
     /// <summary>Null when the file is missing or expired; throws when it is unreadable or damaged.</summary>

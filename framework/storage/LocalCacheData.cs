@@ -47,7 +47,7 @@ public sealed class LocalCacheData<T>(
         return false;
     }
 
-    /// <summary>Stores a value. When its file cannot be written the caller gets the error, but the value stays in memory.</summary>
+    /// <summary>Stores a value. If its file cannot be written the caller gets the error, but it stays in memory.</summary>
     public void Add(string key, T data)
     {
         if (serialize(data) is not { } bytes)

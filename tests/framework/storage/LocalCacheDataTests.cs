@@ -122,5 +122,6 @@ public sealed class LocalCacheDataTests : IDisposable
     }
 
     LocalCacheData<byte[]> Open(int expireDays = 7, FileSystem? files = null) =>
-        new LocalCaches(AppFolders.Under(root.FullName), files ?? new(), calendar).Open("PT", limitMemorySizeByte: 100, expireDays);
+        new LocalCaches(AppFolders.Under(root.FullName), files ?? new(), calendar)
+            .Open("PT", limitMemorySizeByte: 100, expireDays);
 }

@@ -79,7 +79,8 @@ public sealed class LocalSaveDataTests : IDisposable
 
     string[] Contents() => [.. Directory.GetFiles(root.FullName).Order(StringComparer.Ordinal).Select(File.ReadAllText)];
 
-    LocalSaveData<Diary, DiaryCodec> Open(FileSystem? files = null) => new(new(), new(root.FullName, root.FullName), files ?? new());
+    LocalSaveData<Diary, DiaryCodec> Open(FileSystem? files = null) =>
+        new(new(), new(root.FullName, root.FullName), files ?? new());
 
     sealed class Diary : ISaveData
     {
