@@ -1,0 +1,32 @@
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Solvane.Network;
+using Solvane.Scenes;
+using Solvane.Storage;
+
+namespace Solvane;
+
+/// <summary>Puts the framework into the container.</summary>
+public static class FrameworkServices
+{
+    /// <summary>
+    /// The program supplies <see cref="AppFolders"/>, <see cref="IWebBrowser"/> and <see cref="ICameraDevice"/>; the game
+    /// supplies <see cref="Serializers"/>, <see cref="IPlayerPosition"/> and its own <see cref="NetworkManager"/> node.
+    /// </summary>
+    public static IServiceCollection AddFramework(this IServiceCollection services)
+    {
+        services.TryAddSingleton(TimeProvider.System);
+        services.TryAddSingleton<FileSystem>();
+        services.TryAddSingleton<NetworkSettings>();
+
+        // Time-outs run on the engine's clock.
+        services.TryAddSingleton(_ => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+
+        return services
+            .AddSingleton<TransportServices>()
+            .AddSingleton<LocalCaches>()
+            .AddSingleton<NativeWebBrowser>()
+            .AddNode<SceneManager>()
+            .AddScene<Node>(SceneManager.EmptySceneName);
+    }
+}
