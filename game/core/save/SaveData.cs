@@ -1,0 +1,178 @@
+using Microsoft.Extensions.Logging;
+using Quillon.Network;
+using Solvane.Storage;
+
+namespace Quillon;
+
+/// <summary>
+/// What the device remembers between runs. A setter answers whether it changed anything; a change reaches the file with the
+/// next <see cref="Save"/>. The wallet's secrets go to protected storage at once and never into the file.
+/// </summary>
+public sealed class SaveData
+{
+    public const string filename = "save.dat";
+
+    const string KeyItem = "wallet-key";
+    const string WordsItem = "wallet-words";
+
+    readonly LocalSaveData<SaveFile, SaveFile.Serializer> store;
+    readonly IProtectedStorage secrets;
+    readonly ILogger log;
+    bool isLoaded;
+
+    public SaveData(Serializers serializers, AppFolders folders, FileSystem files, IProtectedStorage secrets, ILogger<SaveData> log)
+    {
+        this.secrets = secrets;
+        this.log = log;
+        store = new(new(serializers.Create<SaveRecord>(SerializeMode.MsgPack)), folders, files);
+        ExistedAtLaunch = Exists();
+    }
+
+    /// <summary>Whether there was a file before this run; the first read of any value creates one.</summary>
+    public bool ExistedAtLaunch { get; }
+
+    public bool isDirty => File.isDirty;
+
+    public string guid => Record.guid!;
+    public int acceptedEulaVersion => Record.acceptedEulaVersion;
+    public float volumeBGM => Record.volumeBGM;
+    public float volumeSE => Record.volumeSE;
+    public long masterVersion => Record.masterVersion;
+    public long resourceVersion => Record.resourceVersion;
+    public string? liveMessageTimeStamp => Record.liveMessageTimeStamp;
+    public bool muteBGM => Record.muteBGM;
+    public bool muteSE => Record.muteSE;
+    public int approvalCount => Record.approvalCount;
+    public int PlayerWalkGauge => Record.PlayerWalkGauge;
+    public bool ConsentedExchangeAttention => Record.ConsentedExchangeAttention;
+    public bool consentedWalletEula => Record.consentedWalletEula;
+    public string? buffTimeStamp => Record.buffTimeStamp;
+    public long shopMasterVersion => Record.shopMasterVersion;
+    public string? collectionNewFlags => Record.collectionNewFlags;
+    public string? catNewFlags => Record.catNewFlags;
+
+    /// <summary>The recovery words of an older wallet. Throws when protected storage cannot be read.</summary>
+    public string? walletAddress => ReadSecret(WordsItem, Record.walletAddress);
+
+    /// <summary>Throws when protected storage cannot be read.</summary>
+    public string? walletPrivateKey => ReadSecret(KeyItem, Record.walletPrivateKey);
+
+    SaveRecord Record => File.Record;
+
+    SaveFile File
+    {
+        get
+        {
+            if (!isLoaded)
+                Load();
+            return store.Get(filename);
+        }
+    }
+
+    public bool SetAcceptedEulaVersion(int eulaVersion) => Set(ref Record.acceptedEulaVersion, eulaVersion);
+    public bool SetVolumeBGM(float volume) => Set(ref Record.volumeBGM, volume);
+    public bool SetVolumeSE(float volume) => Set(ref Record.volumeSE, volume);
+    public bool SetMasterVersion(long version) => Set(ref Record.masterVersion, version);
+    public bool SetResourceVersion(long version) => Set(ref Record.resourceVersion, version);
+    public bool SetliveMessageTimeStamp(string? TimeStamp) => Set(ref Record.liveMessageTimeStamp, TimeStamp);
+    public bool SetMuteBGM(bool mute) => Set(ref Record.muteBGM, mute);
+    public bool SetMuteSE(bool mute) => Set(ref Record.muteSE, mute);
+    public bool SetApprovalCount(int count) => Set(ref Record.approvalCount, count);
+    public bool SetPlayerWalkGauge(int metres) => Set(ref Record.PlayerWalkGauge, metres);
+    public bool SetConsentedExchangeAttention(bool consented) => Set(ref Record.ConsentedExchangeAttention, consented);
+    public bool SetConsentedWalletEula(bool consented) => Set(ref Record.consentedWalletEula, consented);
+    public bool SetBuffTimeStamp(string? TimeStamp) => Set(ref Record.buffTimeStamp, TimeStamp);
+    public bool SetShopMasterVersion(long version) => Set(ref Record.shopMasterVersion, version);
+    public bool SetCollectionNewFlags(string? NewFlags) => Set(ref Record.collectionNewFlags, NewFlags);
+    public bool SetCatNewFlag(string? NewFlags) => Set(ref Record.catNewFlags, NewFlags);
+
+    /// <summary>Throws when protected storage does not take the words.</summary>
+    public bool SetWalletAddress(string address) => WriteSecret(WordsItem, address);
+
+    /// <summary>Throws when protected storage does not take the key.</summary>
+    public bool SetWalletPrivateKey(string PrivateKey) => WriteSecret(KeyItem, PrivateKey);
+
+    public bool Exists() => store.Exists(filename);
+
+    /// <summary>After a failed write the record stays dirty, so the next save tries again.</summary>
+    public void Save()
+    {
+        var file = File;
+        try
+        {
+            store.Save(filename);
+            file.isDirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("The save file could not be written: {Reason}", e.Message);
+        }
+    }
+
+    /// <summary>Removes the file and starts over with a fresh record, which is not written.</summary>
+    public void Delete()
+    {
+        store.Delete(filename);
+        isLoaded = true;
+    }
+
+    void Load()
+    {
+        store.Load(filename);
+        isLoaded = true;
+        MoveToProtectedStorage(WordsItem, ref Record.walletAddress);
+        MoveToProtectedStorage(KeyItem, ref Record.walletPrivateKey);
+        Save();
+    }
+
+    // Earlier versions kept the secrets in the file. One leaves it only when protected storage holds that very text.
+    void MoveToProtectedStorage(string item, ref string? inFile)
+    {
+        if (string.IsNullOrEmpty(inFile))
+            return;
+        try
+        {
+            if (string.IsNullOrEmpty(secrets.Read(item)))
+                secrets.Write(item, inFile);
+            if (secrets.Read(item) == inFile)
+                Set(ref inFile, null);
+        }
+        catch (ProtectedStorageException e)
+        {
+            log.LogWarning("The {Item} could not be moved out of the save file: {Reason}", item, e.Message);
+        }
+    }
+
+    // A secret that could not be moved yet is still the player's: answering "none" would have a new wallet made over it.
+    string? ReadSecret(string item, string? notYetMoved) => secrets.Read(item) is { Length: > 0 } stored ? stored : notYetMoved;
+
+    bool WriteSecret(string item, string secret)
+    {
+        if (IsStored(item, secret))
+            return false;
+        secrets.Write(item, secret);
+        return true;
+    }
+
+    // An unreadable item must not stand in the way of restoring a backup over it.
+    bool IsStored(string item, string secret)
+    {
+        try
+        {
+            return secrets.Read(item) == secret;
+        }
+        catch (ProtectedStorageException)
+        {
+            return false;
+        }
+    }
+
+    bool Set<T>(ref T member, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(member, value))
+            return false;
+        member = value;
+        File.isDirty = true;
+        return true;
+    }
+}
