@@ -6,19 +6,22 @@ namespace Quillon.MasterData;
 public abstract class MasterData<T>(MasterDataFolder folder)
     where T : class
 {
-    OrderedDictionary<int, T> records = [];
+    OrderedDictionary<int, T> byKey = [];
 
     /// <summary>Names the table's file.</summary>
     public string name => GetType().Name;
 
-    public int dataCount => records.Count;
+    public int dataCount => byKey.Count;
 
-    public IReadOnlyList<T> list => records.Values;
+    public IReadOnlyList<T> list => byKey.Values;
 
-    public T? Find(int id) => records.GetValueOrDefault(id);
+    /// <summary>For lookups that fail on a key the table does not hold.</summary>
+    protected IReadOnlyDictionary<int, T> records => byKey;
+
+    public T? Find(int id) => byKey.GetValueOrDefault(id);
 
     /// <summary>Forgets the records; the device's copy stays.</summary>
-    public void Clear() => records = [];
+    public void Clear() => byKey = [];
 
     /// <summary>Replaces all records, or none.</summary>
     /// <exception cref="ArgumentException">The list or one of its records is absent, or a key occurs twice.</exception>
@@ -33,7 +36,7 @@ public abstract class MasterData<T>(MasterDataFolder folder)
             assigned.Add(SelectKey(record), record);
         }
 
-        records = assigned;
+        byKey = assigned;
     }
 
     /// <summary>An empty table writes nothing, so that it can still fall back to its last copy.</summary>

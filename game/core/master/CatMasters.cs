@@ -4,7 +4,7 @@ using Solvane;
 namespace Quillon.MasterData;
 
 /// <summary>The kinds of cat.</summary>
-public sealed class CatDataMaster(MasterDataFiles files) : MasterData<CatDataMasterRecord>(files)
+public sealed class CatDataMaster(MasterDataFolder folder) : MasterData<CatDataMasterRecord>(folder)
 {
     public string GetName(int masterId) => records[masterId].Name ?? "";
     public string GetNameEnglish(int masterId) => records[masterId].NameEnglish ?? "";
@@ -25,7 +25,7 @@ public sealed class CatDataMaster(MasterDataFiles files) : MasterData<CatDataMas
 }
 
 /// <summary>The highest level of each level-up type.</summary>
-public sealed class CatLevelMaxMaster(MasterDataFiles files) : MasterData<CatLevelMaxMasterRecord>(files)
+public sealed class CatLevelMaxMaster(MasterDataFolder folder) : MasterData<CatLevelMaxMasterRecord>(folder)
 {
     public int GetMaxLevel(int type) => records[type].MaxLevel;
 
@@ -33,7 +33,7 @@ public sealed class CatLevelMaxMaster(MasterDataFiles files) : MasterData<CatLev
 }
 
 /// <summary>The experience that cats need. Its records have no key of their own, so they are numbered as they come.</summary>
-public sealed class CatLevelUpMaster(MasterDataFiles files) : MasterData<CatLevelUpMasterRecord>(files)
+public sealed class CatLevelUpMaster(MasterDataFolder folder) : MasterData<CatLevelUpMasterRecord>(folder)
 {
     Dictionary<(int Type, int Level), int>? needs;
     int MasterID;
@@ -45,7 +45,7 @@ public sealed class CatLevelUpMaster(MasterDataFiles files) : MasterData<CatLeve
 }
 
 /// <summary>The experience that merging gives, numbered as the records come.</summary>
-public sealed class CatMergeExpTypeMaster(MasterDataFiles files) : MasterData<CatMergeExpTypeMasterRecord>(files)
+public sealed class CatMergeExpTypeMaster(MasterDataFolder folder) : MasterData<CatMergeExpTypeMasterRecord>(folder)
 {
     int MasterID;
 
@@ -55,7 +55,7 @@ public sealed class CatMergeExpTypeMaster(MasterDataFiles files) : MasterData<Ca
 }
 
 /// <summary>The battle values of the cats.</summary>
-public sealed class CatMaster(MasterDataFiles files) : MasterData<CatMasterRecord>(files)
+public sealed class CatMaster(MasterDataFolder folder) : MasterData<CatMasterRecord>(folder)
 {
     public string GetName(int masterId) => records[masterId].Name ?? "";
     public string GetFlavorText(int masterId) => records[masterId].FlavorText ?? "";
@@ -72,7 +72,7 @@ public sealed class CatMaster(MasterDataFiles files) : MasterData<CatMasterRecor
 }
 
 /// <summary>The classes of rarity.</summary>
-public sealed class CatRarityMaster(MasterDataFiles files) : MasterData<CatRarityMasterRecord>(files)
+public sealed class CatRarityMaster(MasterDataFolder folder) : MasterData<CatRarityMasterRecord>(folder)
 {
     public string GetRarityString(int rarityId) => records[rarityId].Rarity ?? "";
     public int GetMaxLevel(int rarityId) => records[rarityId].MaxLevel;
@@ -82,7 +82,7 @@ public sealed class CatRarityMaster(MasterDataFiles files) : MasterData<CatRarit
 }
 
 /// <summary>What raising a cat by one level costs.</summary>
-public sealed class CatStrengthMaster(MasterDataFiles files) : MasterData<CatStrengthMasterRecord>(files)
+public sealed class CatStrengthMaster(MasterDataFolder folder) : MasterData<CatStrengthMasterRecord>(folder)
 {
     public int NeedLevelUpCount(int currentLevel) => records[currentLevel + 1].CardNum;
     public int NeedLevelUpGold(int currentLevel) => records[currentLevel + 1].Gold;
@@ -91,7 +91,7 @@ public sealed class CatStrengthMaster(MasterDataFiles files) : MasterData<CatStr
 }
 
 /// <summary>The kinds of collection item.</summary>
-public sealed class CollectionMaster(MasterDataFiles files) : MasterData<CollectionMasterRecord>(files)
+public sealed class CollectionMaster(MasterDataFolder folder) : MasterData<CollectionMasterRecord>(folder)
 {
     public string GetName(int masterId) => records[masterId].Name ?? "";
     public string GetFlavorText(int masterId) => records[masterId].FlavorText ?? "";

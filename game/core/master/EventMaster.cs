@@ -4,7 +4,7 @@ using Quillon.Network;
 namespace Quillon.MasterData;
 
 /// <summary>The events and when they are shown.</summary>
-public sealed class EventMaster(MasterDataFiles files, TimeProvider calendar) : MasterData<EventMasterRecord>(files)
+public sealed class EventMaster(MasterDataFolder folder, TimeProvider calendar) : MasterData<EventMasterRecord>(folder)
 {
     public string GetUniqueId(int masterId) => records[masterId].Id ?? "";
     public int GetEventId(int masterId) => records[masterId].EventId;

@@ -3,7 +3,7 @@ using Quillon.Network;
 namespace Quillon.MasterData;
 
 /// <summary>The player levels, lowest first.</summary>
-public sealed class PlayerLevelMaster(MasterDataFiles files) : MasterData<LevelExpRecord>(files)
+public sealed class PlayerLevelMaster(MasterDataFolder folder) : MasterData<LevelExpRecord>(folder)
 {
     public int playerLevelMax => dataCount;
 

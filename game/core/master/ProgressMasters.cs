@@ -3,7 +3,7 @@ using Quillon.Network;
 namespace Quillon.MasterData;
 
 /// <summary>The achievements, ordinary ones and those of events.</summary>
-public sealed class AchievementMaster(MasterDataFiles files) : MasterData<AchievementMasterRecord>(files)
+public sealed class AchievementMaster(MasterDataFolder folder) : MasterData<AchievementMasterRecord>(folder)
 {
     const int LastOrdinaryCategory = 1000;
 
@@ -25,7 +25,7 @@ public sealed class AchievementMaster(MasterDataFiles files) : MasterData<Achiev
 }
 
 /// <summary>The daily missions.</summary>
-public sealed class DailyMissionMaster(MasterDataFiles files) : MasterData<DailyMissionMasterRecord>(files)
+public sealed class DailyMissionMaster(MasterDataFolder folder) : MasterData<DailyMissionMasterRecord>(folder)
 {
     public List<DailyMissionMasterRecord> GetDailyMissionMasterRecords() => [.. list];
 
@@ -42,7 +42,7 @@ public sealed class DailyMissionMaster(MasterDataFiles files) : MasterData<Daily
 }
 
 /// <summary>The chests for finishing enough daily missions.</summary>
-public sealed class DailyMissionAchievementMaster(MasterDataFiles files) : MasterData<DailyMissionAchievementMasterRecord>(files)
+public sealed class DailyMissionAchievementMaster(MasterDataFolder folder) : MasterData<DailyMissionAchievementMasterRecord>(folder)
 {
     public int GetBonusValue(int classId) => records[classId].BonusValue;
 
@@ -52,7 +52,7 @@ public sealed class DailyMissionAchievementMaster(MasterDataFiles files) : Maste
 }
 
 /// <summary>The medals.</summary>
-public sealed class MedalMaster(MasterDataFiles files) : MasterData<MedalMasterRecord>(files)
+public sealed class MedalMaster(MasterDataFolder folder) : MasterData<MedalMasterRecord>(folder)
 {
     public IReadOnlyDictionary<int, MedalMasterRecord> Records => records;
 
@@ -62,7 +62,7 @@ public sealed class MedalMaster(MasterDataFiles files) : MasterData<MedalMasterR
 }
 
 /// <summary>The kinds of statistic.</summary>
-public sealed class StatsMaster(MasterDataFiles files) : MasterData<StatsMasterRecord>(files)
+public sealed class StatsMaster(MasterDataFolder folder) : MasterData<StatsMasterRecord>(folder)
 {
     protected override int SelectKey(StatsMasterRecord record) => record.Id;
 }

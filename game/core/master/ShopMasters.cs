@@ -3,7 +3,7 @@ using Quillon.Network;
 namespace Quillon.MasterData;
 
 /// <summary>The shop's catalogue.</summary>
-public sealed class ShopMaster(MasterDataFiles files) : MasterData<ShopMasterRecord>(files)
+public sealed class ShopMaster(MasterDataFolder folder) : MasterData<ShopMasterRecord>(folder)
 {
     public string GetName(int masterId) => records[masterId].Name ?? "";
     public int GetOrder(int masterId) => records[masterId].Order;
@@ -18,7 +18,7 @@ public sealed class ShopMaster(MasterDataFiles files) : MasterData<ShopMasterRec
 }
 
 /// <summary>The cat units on offer.</summary>
-public sealed class ShopUnitMaster(MasterDataFiles files) : MasterData<ShopUnitMasterRecord>(files)
+public sealed class ShopUnitMaster(MasterDataFolder folder) : MasterData<ShopUnitMasterRecord>(folder)
 {
     public string GetName(int masterId) => records[masterId].Name ?? "";
     public int GetUnitId(int masterId) => records[masterId].UnitId;
@@ -27,7 +27,7 @@ public sealed class ShopUnitMaster(MasterDataFiles files) : MasterData<ShopUnitM
 }
 
 /// <summary>The timed boosts on offer.</summary>
-public sealed class ShopBuffMaster(MasterDataFiles files) : MasterData<ShopBuffMasterRecord>(files)
+public sealed class ShopBuffMaster(MasterDataFolder folder) : MasterData<ShopBuffMasterRecord>(folder)
 {
     public string GetName(int masterId) => records[masterId].Name ?? "";
     public int GetBuffType(int masterId) => records[masterId].BuffType;

@@ -1,0 +1,19 @@
+using Microsoft.Identity.Client.Extensions.Msal;
+
+namespace Quillon.Desktop;
+
+/// <summary>DPAPI on Windows, the Keychain on macOS and the Secret Service on Linux.</summary>
+sealed class SystemKeyStore(string folder) : IKeyStore
+{
+    const string Service = "Quillon";
+
+    public byte[] Read(string entry) => Open(entry).ReadData();
+
+    public void Write(string entry, byte[] secret) => Open(entry).WriteData(secret);
+
+    Storage Open(string entry) => Storage.Create(new StorageCreationPropertiesBuilder(entry, folder)
+        .WithMacKeyChain(Service, entry)
+        .WithLinuxKeyring(
+            Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, $"{Service} {entry}", new("service", Service), new("entry", entry))
+        .Build());
+}

@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Logging;
+using Solvane.Storage;
+
+namespace Quillon.MasterData;
+
+/// <summary>The master tables that arrive together in one kind of reply and share a version.</summary>
+public sealed class MasterGroup<TReply>(Serializers serializers, ILogger log)
+{
+    const SerializeMode masterDataSerializeMode = SerializeMode.MsgPack;
+
+    readonly List<Member> members = [];
+
+    /// <summary>True while a table that the game cannot do without is empty, whatever the versions say.</summary>
+    public bool LacksEssentials => members.Any(member => member.IsMissing());
+
+    public MasterGroup<TReply> With<T>(MasterData<T> table, Func<TReply, T?[]?> rows, bool isEssential = false) where T : class
+    {
+        var serializer = serializers.Create<T[]>(masterDataSerializeMode);
+        members.Add(new(
+            table.Clear,
+            reply => ApplyMasterData(rows(reply), table, serializer),
+            () => LoadMasterDataIfEmpty(table, serializer),
+            () => isEssential && table.dataCount == 0));
+        return this;
+    }
+
+    public void Clear() => members.ForEach(member => member.Clear());
+
+    /// <summary>A table that the reply leaves empty stays as it is.</summary>
+    public void Apply(TReply reply, Action? beforeEachTable = null)
+    {
+        foreach (var member in members)
+        {
+            beforeEachTable?.Invoke();
+            member.Apply(reply);
+        }
+    }
+
+    public void LoadEmptyTablesFromDevice() => members.ForEach(member => member.LoadIfEmpty());
+
+    static void ApplyMasterData<T>(T?[]? rows, MasterData<T> table, ISerializer<T[]> serializer) where T : class
+    {
+        if (rows is not { Length: > 0 })
+            return;
+        table.AssignRecords(rows);
+        table.SaveRecordsToDevice(serializer);
+    }
+
+    void LoadMasterDataIfEmpty<T>(MasterData<T> table, ISerializer<T[]> serializer) where T : class
+    {
+        try
+        {
+            if (table.dataCount == 0)
+                table.LoadRecordsFromDevice(serializer);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("The device's copy of {Table} could not be read: {Reason}", table.name, e.Message);
+        }
+    }
+
+    sealed record Member(Action Clear, Action<TReply> Apply, Action LoadIfEmpty, Func<bool> IsMissing);
+}
