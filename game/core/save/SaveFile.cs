@@ -16,7 +16,7 @@ sealed class SaveFile(SaveRecord record) : ISaveData
 
     public sealed class Serializer(ISerializer<SaveRecord> records) : ISerializer<SaveFile>
     {
-        public byte[] Serialize(SaveFile value) => records.Serialize(value.Record);
+        public byte[] Serialize(SaveFile? value) => records.Serialize(value?.Record);
 
         public SaveFile? Deserialize(byte[] bytes) => records.Deserialize(bytes) is { } record ? new(record) : null;
     }
