@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillon.Network;
 
 namespace Quillon.MasterData;
@@ -18,16 +17,16 @@ public sealed class EventMaster(MasterDataFolder folder, TimeProvider calendar) 
     /// <summary>The ids of the events on display now. One with an unreadable time never is.</summary>
     public IEnumerable<int> GetDisplayableEvent()
     {
-        var now = calendar.GetUtcNow();
+        var now = calendar.GetUtcNow().UtcDateTime;
         foreach (var record in list)
         {
-            if (ReadTime(record.DisplayStartTime) < now && now < ReadTime(record.DisplayEndTime))
+            if (ServerTime.TryParse(record.DisplayStartTime, out var start) && start < now
+                && ServerTime.TryParse(record.DisplayEndTime, out var end) && now < end)
+            {
                 yield return record.EventId;
+            }
         }
     }
 
     protected override int SelectKey(EventMasterRecord record) => record.MasterId;
-
-    static DateTimeOffset? ReadTime(string? text) =>
-        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time) ? time : null;
 }

@@ -7,6 +7,9 @@ public interface IServerScreens
 
     Node ShowTerms(int eulaVersion);
 
+    /// <summary>The back key does nothing until the result is disposed.</summary>
+    IDisposable SuspendBackKey();
+
     /// <summary>Takes away any screen fade at once, so that a dialog can be seen.</summary>
     void ClearFade();
 

@@ -10,7 +10,7 @@ public sealed partial class QLServer
     /// <summary>The common reaction: the dialog for this failure, if it has one. Ends when that is closed.</summary>
     public Routine OnError(Error error)
     {
-        using var suspension = backKey.Suspend();
+        using var suspension = screens.SuspendBackKey();
         screens.ClearFade();
         if (ErrorMessage.For(error) is { } message)
             yield return Wait.For(ShowUntilClosed(screens.ShowMessage(message.Title, message.Text)));
@@ -26,7 +26,7 @@ public sealed partial class QLServer
         else if (status.Code == ApiStatusCode.ILLEGAL_CLIENT_VERSION)
         {
             World.Quit();
-            browser.Open(status.Mes ?? "");
+            browser.LaunchURL(status.Mes);
         }
         else if (ApiStatusCode.NeedToRestart(status.Code)
             || status.Code is QLApiStatusCode.RUNE_SELECT_SLOT_ATTACHED or QLApiStatusCode.RUNE_AND_WEAPON_BOX_MAX_OVER)

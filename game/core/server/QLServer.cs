@@ -17,8 +17,7 @@ public sealed partial class QLServer(
     PlayerData playerData,
     SaveData saveData,
     IServerScreens screens,
-    AndroidBackKey backKey,
-    IBrowser browser,
+    NativeWebBrowser browser,
     TimeProvider calendar) : NetworkManager(transport)
 {
     const double pingIntervalSec = 60;
@@ -53,7 +52,7 @@ public sealed partial class QLServer(
 
     /// <summary>Opens the server's own review page in the browser.</summary>
     public void StartPortalRecon() =>
-        browser.Open($"{GetApiUrl()}/webview/grade/top?playerSession={Uri.EscapeDataString(sessionId ?? "")}");
+        browser.LaunchURL($"{GetApiUrl()}/webview/grade/top?playerSession={Uri.EscapeDataString(sessionId ?? "")}");
 
     public override void ResetState()
     {
