@@ -27,6 +27,8 @@ public static class FrameworkServices
             .AddSingleton<LocalCaches>()
             .AddSingleton<NativeWebBrowser>()
             .AddNode<SceneManager>()
+            .AddNode<FadeManager>()
+            .AddNode<AndroidBackKey>()
             .AddScene<Node>(SceneManager.EmptySceneName);
     }
 }
