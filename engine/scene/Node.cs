@@ -29,8 +29,11 @@ public partial class Node : IEnumerable
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             RefreshActivity();
+            Parent?.OnChildrenChanged();
         }
     } = true;
 
@@ -118,6 +121,7 @@ public partial class Node : IEnumerable
     /// <summary>Runs when <see cref="IsActive"/> changes while the node is in a world.</summary>
     protected virtual void OnActiveChanged() { }
 
+    /// <summary>Runs when a child comes, goes, changes places or is switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
     protected virtual void OnDestroy() { }

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Solvane.Engine.UI;
 
 namespace Solvane.Engine;
 
@@ -13,13 +14,16 @@ public sealed class World : IDisposable
     readonly Queue<Node> doomed = new();
     readonly IReadOnlyList<Node> nodes;
 
-    public World(IEnumerable<SceneDefinition> scenes, ILogger<World> log)
+    public World(IEnumerable<SceneDefinition> scenes, ILogger<World> log, Assets? assets = null)
     {
         this.log = log;
         nodes = index.All<Node>();
         Clock = new Clock(Report);
         Workers = new Workers(Report);
         Scenes = new SceneLoader(root, scenes, log);
+        Assets = assets ?? new Assets(typeof(World).Assembly);
+        UI = new Stage(this);
+        Input = new Input(this);
         Attach(root);
     }
 
@@ -31,6 +35,12 @@ public sealed class World : IDisposable
     public Workers Workers { get; }
 
     public SceneLoader Scenes { get; }
+
+    public Assets Assets { get; }
+
+    public Input Input { get; }
+
+    public Stage UI { get; }
 
     public bool HasFocus { get; private set; } = true;
 
@@ -56,6 +66,7 @@ public sealed class World : IDisposable
         index.Sweep();
 
         ForEachNode(StartIfNew);
+        Input.Dispatch();
         ForEachRunningNode(static node => node.Update());
         ResumeRoutines();
         Clock.RunStreams();
@@ -65,6 +76,7 @@ public sealed class World : IDisposable
         while (doomed.TryDequeue(out var node))
             node.DestroyNow();
         index.Sweep();
+        UI.LayOut();
     }
 
     public void SetFocus(bool hasFocus)
@@ -72,6 +84,8 @@ public sealed class World : IDisposable
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
         ForEachNode(node => node.OnFocus(hasFocus));
     }
 
@@ -114,6 +128,7 @@ public sealed class World : IDisposable
         root.DestroyNow();
         index.Sweep();
         Workers.CancelAll();
+        UI.Dispose();
     }
 
     internal void Attach(Node subtree)

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Solvane.Engine.UI;
+
+/// <summary>
+/// A tree of widgets that stands in the 3D world on its pivot, by default the middle of its bottom edge. It is drawn over
+/// the meshes, and stops the pointer only where a widget listens.
+/// </summary>
+public class WorldCanvas : Widget
+{
+    public WorldCanvas(float width, float height, float metresPerUnit)
+    {
+        (Width, Height, MetresPerUnit) = (width, height, metresPerUnit);
+        Pivot = Anchor.Bottom;
+    }
+
+    public float MetresPerUnit { get; set; }
+
+    /// <summary>Faces the camera, turned only by its own <see cref="Widget.Angle"/>. Otherwise it lies in its xy plane.</summary>
+    public bool IsBillboard { get; set; } = true;
+
+    public bool IgnoresFog { get; set; }
+
+    /// <summary>Greater orders lie on top whatever their distance.</summary>
+    public int SortOrder { get; set; }
+
+    private protected override bool IsRoot => true;
+
+    /// <summary>Null when the camera does not see it.</summary>
+    internal Sighting? SeenBy(Camera camera, in Matrix4x4 view, int age)
+    {
+        if (!IsActive || IsCollapsed || !camera.Layers.Contains(Layer))
+            return null;
+
+        var toView = LocalToWorld * view;
+        var origin = toView.Translation;
+        var (right, down) = AxesIn(toView);
+        var topLeft = origin - right * PivotPoint.X - down * PivotPoint.Y;
+        var nearest = topLeft.Z + Math.Min(right.Z * Size.X, 0) + Math.Min(down.Z * Size.Y, 0);
+        var opacity = IgnoresFog ? 1 : 1 - camera.Fog?.DensityAt(origin.Length()) ?? 1;
+        if (nearest < camera.Near || nearest > camera.Far || opacity <= 0)
+            return null;
+
+        var placement = Project(camera, right, down, topLeft);
+
+        // Children may reach well beyond the rectangle, as a bell does when it rises.
+        var area = placement.MapRect(Bounds);
+        var reach = Math.Max(area.Width, area.Height);
+        return SKRect.Inflate(area, reach, reach).IntersectsWith(SKRect.Create(camera.ViewSize.X, camera.ViewSize.Y))
+            ? new Sighting(this, placement, origin.Z, opacity * InheritedAlpha, age)
+            : null;
+    }
+
+    private protected override SKMatrix? RootToScreen() => IsAttached ? World.UI.PlacementOf(this) : null;
+
+    static SKMatrix Project(Camera camera, Vector3 right, Vector3 down, Vector3 topLeft)
+    {
+        var centre = camera.ViewSize / 2;
+        var zoom = centre.Y / (camera.OrthographicSize ?? MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
+        var depth = camera.OrthographicSize == null ? new Vector3(right.Z, down.Z, topLeft.Z) : Vector3.UnitZ;
+        var x = (new Vector3(right.X, down.X, topLeft.X) * zoom + depth * centre.X) / depth.Z;
+        var y = (new Vector3(right.Y, down.Y, topLeft.Y) * -zoom + depth * centre.Y) / depth.Z;
+        return new SKMatrix(x.X, x.Y, x.Z, y.X, y.Y, y.Z, depth.X / depth.Z, depth.Y / depth.Z, 1);
+    }
+
+    /// <summary>One unit to the right and one down, as the camera sees them.</summary>
+    (Vector3 Right, Vector3 Down) AxesIn(in Matrix4x4 toView)
+    {
+        var right = Vector3.TransformNormal(new(MetresPerUnit, 0, 0), toView);
+        var down = Vector3.TransformNormal(new(0, -MetresPerUnit, 0), toView);
+        if (!IsBillboard)
+            return (right, down);
+
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(Angle));
+        return (new Vector3(cos, sin, 0) * float.CopySign(right.Length(), LocalScale.X),
+            new Vector3(sin, -cos, 0) * float.CopySign(down.Length(), LocalScale.Y));
+    }
+
+    /// <summary>A world canvas as one camera sees it. Sightings sort from the back to the front.</summary>
+    internal readonly record struct Sighting(WorldCanvas Canvas, SKMatrix Placement, float Depth, float Opacity, int Age)
+        : IComparable<Sighting>
+    {
+        public int CompareTo(Sighting other) =>
+            (Canvas.SortOrder, other.Depth, Age).CompareTo((other.Canvas.SortOrder, Depth, other.Age));
+    }
+}
