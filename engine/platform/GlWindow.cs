@@ -37,7 +37,7 @@ sealed unsafe class GlWindow : IDisposable
                 throw new PlatformException($"OpenGL 3.3 is not available ({reason}). Install a graphics driver or Mesa.");
             }
         }
-        Gpu = new Gpu(name => SDL_GL_GetProcAddress(name));
+        Gpu = new Gpu(name => SDL_GL_GetProcAddress(name), () => SDL_GL_MakeCurrent(Handle, context));
     }
 
     public SDL_Window* Handle { get; }

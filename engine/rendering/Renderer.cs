@@ -9,6 +9,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
     readonly MeshPass meshes;
     readonly ParticlePainter particles = new();
     readonly List<Camera> cameras = [];
+    long framesDrawn;
 
     internal Renderer(Gpu gpu)
     {
@@ -22,6 +23,9 @@ public sealed class Renderer : ICameraCapture, IDisposable
     /// <summary>The meshes and material textures on the GPU after the last frame; a leak shows as growth here.</summary>
     public int GpuObjectCount => meshes.GpuObjectCount;
 
+    /// <summary>What 2D drawing holds on the GPU: pictures, glyphs and buffers.</summary>
+    public long CanvasBytes => gpu.SkiaBytes;
+
     /// <summary>The triangles that survived culling in the last frame.</summary>
     public int TrianglesDrawn { get; private set; }
 
@@ -30,6 +34,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
 
     public Texture Capture(Camera camera, float density = 1)
     {
+        gpu.MakeCurrent();
         var size = camera.ViewSize * density;
         using var sheet = new Sheet(gpu, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         sheet.Canvas.Clear();
@@ -39,22 +44,28 @@ public sealed class Renderer : ICameraCapture, IDisposable
 
     public void Dispose()
     {
+        gpu.MakeCurrent();
         meshes.Dispose();
         particles.Dispose();
     }
 
     internal void Draw(World world, Sheet sheet)
     {
+        gpu.MakeCurrent();
         TrianglesDrawn = 0;
         FindCameras(world);
         if (cameras is not [{ Sky: not null }, ..])
             sheet.Canvas.Clear(SKColors.Black);
         foreach (var camera in cameras)
             Draw(camera, sheet);
+        if (DrawsOverlay)
+            world.UI.DrawScreen(sheet.CanvasOfSize(Screen.Size));
 
         gpu.BeginGl();
         meshes.FreeOrphans();
         gpu.EndGl();
+        if (++framesDrawn % Screen.FramesPerSecond == 0)
+            gpu.FreeSpareMemory();
     }
 
     void Draw(Camera camera, Sheet sheet)
@@ -71,6 +82,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
             return;
 
         var canvas = sheet.CanvasOfSize(camera.ViewSize);
+        camera.World.UI.DrawWorld(canvas, camera);
         particles.Paint(canvas, camera);
     }
 

@@ -9,9 +9,6 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A);
 /// <summary>An unchanging picture in main memory. It can be made and read on any thread; its rows run from the top.</summary>
 public sealed class Texture(SKImage image, float density = 1) : IDisposable
 {
-    /// <summary>Lets whoever holds a copy on the GPU free it.</summary>
-    public event Action? Disposed;
-
     public SKImage Image => image;
 
     public int Width { get; } = image.Width;
@@ -61,7 +58,6 @@ public sealed class Texture(SKImage image, float density = 1) : IDisposable
         if (IsDisposed)
             return;
         IsDisposed = true;
-        Disposed?.Invoke();
         image.Dispose();
     }
 

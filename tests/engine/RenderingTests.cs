@@ -1,5 +1,6 @@
 using Solvane.Engine.Platform;
 using Solvane.Engine.Rendering;
+using Solvane.Engine.UI;
 
 namespace Quillon.Tests.Engine;
 
@@ -135,6 +136,57 @@ public sealed class RenderingTests : IDisposable
 
         Assert.Equal((128, new Vector2(64)), (picture.Width, picture.Size));
         AssertColors(picture, (-32, 32, Red), (32, 32, Green), (-32, -32, Color.Black));
+    }
+
+    [Fact]
+    public void World_canvases_lie_over_the_meshes_and_the_screen_over_both()
+    {
+        Square(Red, size: 60, at: new(0, 10, 0));
+        test.Add(new WorldCanvas(40, 20, metresPerUnit: 1) { new Box(Green).Fill() });
+        test.Add(new Canvas { new Box(Blue) { Width = 100, Height = 1000 } });
+        test.Step();
+
+        AssertColors((0, 10, Blue), (15, 10, Green), (15, -10, Red), (0, 55, Color.Black));
+    }
+
+    [Fact]
+    public void A_picture_leaves_the_gpu_with_its_texture()
+    {
+        const int side = 1024;
+        var image = new Image(Texture.Paint(side, side, canvas => canvas.Clear(Green)));
+        test.Add(new Canvas { image });
+        test.Step();
+        AssertColors((0, 0, Green));
+        var held = offscreen.Renderer.CanvasBytes;
+
+        image.Texture!.Dispose();
+        for (var frame = 0; frame < Screen.FramesPerSecond; frame++)
+            offscreen.Draw(test.World);
+        AssertColors((0, 0, Color.Black));
+
+        Assert.InRange(held - offscreen.Renderer.CanvasBytes, side * side * 4, held);
+    }
+
+    [Fact]
+    public void Renderers_can_come_and_go_on_this_thread_and_on_others()
+    {
+        static void DrawElsewhere(int number)
+        {
+            using var other = new TestWorld();
+            using var renderer = new OffscreenRenderer(36, 64);
+            var color = new Color(0, number / 16f, 1);
+            other.Add(Overhead(new Sky(Red, Red)));
+            other.Add(new Canvas { new Box(color) { Width = 200, Height = 200 } });
+            other.Step();
+            using var picture = renderer.Screenshot(other.World);
+            AssertColors(picture, (0, 0, color), (0, 20, Red));
+        }
+
+        Square(Green);
+        DrawElsewhere(0);
+        Parallel.For(0, 16, new() { MaxDegreeOfParallelism = 4 }, DrawElsewhere);
+
+        AssertColors((0, 0, Green));
     }
 
     static Camera Overhead(Sky? sky) =>

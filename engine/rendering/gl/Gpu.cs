@@ -10,9 +10,11 @@ sealed class Gpu : IDisposable
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     readonly GRGlInterface functions;
+    readonly Action makeCurrent;
 
-    public Gpu(Func<string, nint> findFunction)
+    public Gpu(Func<string, nint> findFunction, Action makeCurrent)
     {
+        this.makeCurrent = makeCurrent;
         Gl = GL.GetApi(findFunction);
         Name = Gl.GetStringS(StringName.Renderer);
 
@@ -28,6 +30,18 @@ sealed class Gpu : IDisposable
     public GRContext Skia { get; }
     public string Name { get; }
     public bool IsSoftware => SoftwareRenderers.Any(Name.Contains);
+
+    public long SkiaBytes
+    {
+        get
+        {
+            Skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
+    /// <summary>A thread talks to one context at a time, and may have made another since this one.</summary>
+    public void MakeCurrent() => makeCurrent();
 
     /// <summary>Finishes Skia's drawing and undoes the state that it leaves behind.</summary>
     public void BeginGl()
@@ -53,6 +67,9 @@ sealed class Gpu : IDisposable
 
     /// <summary>Tells Skia that the state it remembers is gone.</summary>
     public void EndGl() => Skia.ResetContext();
+
+    /// <summary>Skia keeps the memory of a disposed picture in the hope of another of the same size.</summary>
+    public void FreeSpareMemory() => Skia.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public void Dispose()
     {
