@@ -4,7 +4,7 @@ using Solvane.Network;
 namespace Quillon.Field;
 
 /// <summary>The player's position: takes a fix each second and eases towards it, so that the map glides.</summary>
-public sealed class GPSManager(ILocationService service) : Node, IPlayerPosition
+public sealed class GPSManager(ILocationService service) : Node, IPlayerPosition, ILocationStatus
 {
     const float updateIntervalSec = 1;
     const float FinestPrecision = 5;

@@ -10,5 +10,6 @@ public static class LocationServices
     public static IServiceCollection AddLocation(this IServiceCollection services) => services
         .AddSingleton<WalkSteering>()
         .AddNode<GPSManager>()
-        .AddAlias<IPlayerPosition, GPSManager>();
+        .AddAlias<IPlayerPosition, GPSManager>()
+        .AddAlias<ILocationStatus, GPSManager>();
 }
