@@ -13,5 +13,6 @@ public static class GameServices
         .AddFramework()
         .AddProtocol()
         .AddCore()
+        .AddShell()
         .AddLocation();
 }

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Solvane.Engine.Audio;
 
 namespace Solvane.Engine;
 
@@ -11,7 +12,8 @@ public static class EngineServices
             .AddSingleton<World>()
             .AddSingleton(provider => provider.GetRequiredService<World>().Clock)
             .AddSingleton(provider => provider.GetRequiredService<World>().Workers)
-            .AddSingleton(typeof(Factory<>));
+            .AddSingleton(typeof(Factory<>))
+            .AddNode<AudioMixer>();
 
         /// <summary>One node for the whole game, outside every scene. Such nodes update in the order they are made.</summary>
         public IServiceCollection AddNode<T>() where T : Node => services
