@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using static Velmora.Constant;
+
+namespace Quillon.Cats;
+
+/// <summary>
+/// The built-in pictures of the cats, each painted when first asked for and then shared: do not dispose them.
+/// Painting takes milliseconds, so ask from a worker. An unknown cat has none.
+/// </summary>
+public sealed class CatArt(Assets assets)
+{
+    readonly ConcurrentDictionary<(int MasterId, Picture Picture), Lazy<Texture>> painted = new();
+
+    enum Picture { Icon, Silhouette, Body, Limbs, Eyes }
+
+    /// <summary>A square portrait on a clear ground.</summary>
+    public Texture? Icon(int masterId) => Find(masterId, Picture.Icon);
+
+    public Texture? Silhouette(int masterId) => Find(masterId, Picture.Silhouette);
+
+    /// <summary>Hands over the icon a frame or so later, unless the owner is gone by then or the cat is unknown.</summary>
+    public Wait LoadIcon(Node owner, int masterId, Action<Texture> show) => Load(owner, masterId, Picture.Icon, show);
+
+    public Wait LoadSilhouette(Node owner, int masterId, Action<Texture> show) => Load(owner, masterId, Picture.Silhouette, show);
+
+    public AnimationTemplate? Template(int masterId) =>
+        Coats.Find(masterId) is { } coat ? new(Motions.Of(coat), Shared(masterId, coat, Picture.Eyes)) : null;
+
+    public List<Texture> BodyTextures(int masterId) =>
+        Coats.Find(masterId) is { } coat ? [Shared(masterId, coat, Picture.Body), Shared(masterId, coat, Picture.Limbs)] : [];
+
+    /// <summary>A gear part's texture, by its path without the extension.</summary>
+    public Texture? Gear(string path) => assets.Exists($"{path}.png") ? assets.Texture($"{path}.png") : null;
+
+    static Texture Paint(Coat coat, Picture picture) => new(picture switch
+    {
+        Picture.Icon => CatPainter.Icon(coat),
+        Picture.Silhouette => CatPainter.Silhouette(coat),
+        Picture.Body => CatPainter.Sheet(coat, AtasType.Skin1),
+        Picture.Limbs => CatPainter.Sheet(coat, AtasType.Skin2),
+        _ => CatPainter.Sheet(coat, AtasType.Eye),
+    });
+
+    // The result travels in an array, because a job disposes a bare texture that nobody is left to take.
+    Wait Load(Node owner, int masterId, Picture picture, Action<Texture> show) => owner.World.Workers
+        .Run<Texture[]>(owner, () => Find(masterId, picture) is { } texture ? [texture] : [])
+        .Then(found => Array.ForEach(found, show));
+
+    Texture? Find(int masterId, Picture picture) => Coats.Find(masterId) is { } coat ? Shared(masterId, coat, picture) : null;
+
+    Texture Shared(int masterId, Coat coat, Picture picture) =>
+        painted.GetOrAdd((masterId, picture), _ => new(() => Paint(coat, picture))).Value;
+}
