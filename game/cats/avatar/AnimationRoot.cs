@@ -18,6 +18,8 @@ public sealed class AnimationRoot(AnimationTemplate template)
 
     public int PlaysLeft { get; private set; } = Stopped;
 
+    internal AnimationTemplate Template => template;
+
     internal Pose Pose { get; } = new();
 
     /// <summary>A number that names no motion is ignored.</summary>

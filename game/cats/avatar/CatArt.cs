@@ -24,7 +24,7 @@ public sealed class CatArt(Assets assets)
     public Wait LoadSilhouette(Node owner, int masterId, Action<Texture> show) => Load(owner, masterId, Picture.Silhouette, show);
 
     public AnimationTemplate? Template(int masterId) =>
-        Coats.Find(masterId) is { } coat ? new(Motions.Of(coat), Shared(masterId, coat, Picture.Eyes)) : null;
+        Coats.Find(masterId) is { } coat ? new(coat, Shared(masterId, coat, Picture.Eyes)) : null;
 
     public List<Texture> BodyTextures(int masterId) =>
         Coats.Find(masterId) is { } coat ? [Shared(masterId, coat, Picture.Body), Shared(masterId, coat, Picture.Limbs)] : [];

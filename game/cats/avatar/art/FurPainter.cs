@@ -40,12 +40,8 @@ sealed class FurPainter(Brush brush, Coat coat)
         Fur(tuft, Pelt.Head);
     }
 
-    public void Torso()
-    {
-        var torso = brush.Path(Shapes.Torso);
-        Ink(torso);
-        Fur(torso, Pelt.Body);
-    }
+    /// <summary>Its ink is drawn apart, because it has to lie under the legs.</summary>
+    public void Torso() => Fur(brush.Path(Shapes.Torso), Pelt.Body);
 
     public void UpperArm(Pelt pelt)
     {

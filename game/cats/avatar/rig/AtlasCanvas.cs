@@ -4,7 +4,7 @@ using static Velmora.Constant;
 namespace Quillon.Cats;
 
 /// <summary>Draws the rig's pieces out of an avatar's atlases. A piece whose atlas is empty costs nothing.</summary>
-sealed class AtlasCanvas(SKCanvas canvas, Func<AtasType, SKImage?> atlases) : IPieceCanvas, IDisposable
+sealed class AtlasCanvas(SKCanvas canvas, SKColor ink, Func<AtasType, SKImage?> atlases) : IPieceCanvas, IDisposable
 {
     const int BendSegments = 40;
 
@@ -20,16 +20,12 @@ sealed class AtlasCanvas(SKCanvas canvas, Func<AtasType, SKImage?> atlases) : IP
             canvas.DrawImage(atlas, piece.Cell, piece.Area, Smooth);
     }
 
-    public void DrawTorsoFur()
+    /// <summary>Lays the ink under a piece that is painted without any.</summary>
+    public void Outline(string shape)
     {
-        using var shader = ShaderOf(Pieces.Torso);
-        if (shader is null)
-            return;
-        using var torso = SKPath.ParseSvgPathData(Shapes.Torso);
-        // Just inside the fur's edge, or filtering would bring a thread of the ink along.
-        using var inset = new SKPath();
-        torso.Transform(SKMatrix.CreateScale(0.992f, 0.992f, 0, torso.Bounds.MidY), inset);
-        canvas.DrawPath(inset, Paint(SKColors.White, shader));
+        using var path = SKPath.ParseSvgPathData(shape);
+        using var pen = new SKPaint { Color = ink, IsAntialias = true, IsStroke = true, StrokeWidth = 2 * FurPainter.InkWidth };
+        canvas.DrawPath(path, pen);
     }
 
     /// <summary>Draws a piece that lies along x as a ribbon, heading in the given degrees from its start (0) to its end (1).</summary>

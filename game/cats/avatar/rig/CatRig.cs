@@ -16,9 +16,9 @@ static class CatRig
     static readonly SKPoint Shoulder = new(36, -131), Hip = new(33, -58), TailRootAt = new(42, -58);
     static readonly SKColor Shadow = 0x304A3426;
 
-    // The tail leaves the body level, sweeps up and flicks outwards again. Its rounded end stays straight.
-    static readonly MotionCurve TailHeading = new(TailRoot, (0.1f, 14), (0.33f, -22), (0.62f, -72), (0.9f, -40));
-    static readonly MotionCurve TailWhip = new(TailTip, (0.3f, 0), (0.9f, 1));
+    // The tail leaves the body level, sweeps up and flicks outwards again.
+    static readonly MotionCurve TailHeading = new(TailRoot, (0, 16), (0.33f, -22), (0.64f, -72), (1, -42));
+    static readonly MotionCurve TailWhip = new(TailTip, (0.25f, 0), (1, 1));
 
     public static void Draw(AtlasCanvas pieces, Pose pose)
     {
@@ -32,15 +32,7 @@ static class CatRig
         canvas.RotateDegrees(pose[Lean], 0, HipsY);
         Tail(pieces, pose);
 
-        // The torso goes down twice, with its ink under the legs and its fur over them, so that they share one outline.
-        Torso(pieces, pose, furOnly: false);
-        canvas.Save();
-        canvas.RotateDegrees(-pose[Lean], 0, HipsY);
-        Leg(pieces, Pieces.Left, side: 1, pose[LeftLeg], pose[LeftKnee], pose[LeftStep]);
-        Leg(pieces, Pieces.Right, side: -1, pose[RightLeg], pose[RightKnee], pose[RightStep]);
-        canvas.Restore();
-        Torso(pieces, pose, furOnly: true);
-
+        Body(pieces, pose);
         canvas.Translate(0, (NeckY - HipsY) * pose[Breath]);
         UpperArm(pieces, Pieces.Left, side: 1, pose[LeftArm]);
         UpperArm(pieces, Pieces.Right, side: -1, pose[RightArm]);
@@ -51,21 +43,28 @@ static class CatRig
         canvas.Restore();
     }
 
-    static void Torso(AtlasCanvas pieces, Pose pose, bool furOnly)
+    // The torso's ink lies under the legs and its fur over them, so that they share one outline.
+    static void Body(AtlasCanvas pieces, Pose pose)
     {
-        pieces.Canvas.Save();
-        pieces.Canvas.Scale(1 + pose[Breath] / 2, 1 + pose[Breath], 0, HipsY);
-        if (furOnly)
-        {
-            pieces.DrawTorsoFur();
-            pieces.Draw(Pieces.Hips);
-            pieces.Draw(Pieces.Waist);
-        }
-        else
-        {
-            pieces.Draw(Pieces.Torso);
-        }
-        pieces.Canvas.Restore();
+        var canvas = pieces.Canvas;
+        var breathing = SKMatrix.CreateScale(1 + pose[Breath] / 2, 1 + pose[Breath], 0, HipsY);
+        canvas.Save();
+        canvas.Concat(breathing);
+        pieces.Outline(Shapes.Torso);
+        canvas.Restore();
+
+        canvas.Save();
+        canvas.RotateDegrees(-pose[Lean], 0, HipsY);
+        Leg(pieces, Pieces.Left, side: 1, pose[LeftLeg], pose[LeftKnee], pose[LeftStep]);
+        Leg(pieces, Pieces.Right, side: -1, pose[RightLeg], pose[RightKnee], pose[RightStep]);
+        canvas.Restore();
+
+        canvas.Save();
+        canvas.Concat(breathing);
+        pieces.Draw(Pieces.Torso);
+        pieces.Draw(Pieces.Hips);
+        pieces.Draw(Pieces.Waist);
+        canvas.Restore();
     }
 
     static void Head(AtlasCanvas pieces, Pose pose)
