@@ -11,7 +11,7 @@ static class CatRig
 
     const float HeadY = -232, NeckY = -152, HipsY = -50;
     const float ElbowY = 28, PalmY = 46, KneeY = 20, AnkleY = 32;
-    const float ArmRest = 30, PadsShowAt = 50;
+    const float ArmRest = 30, PadsShowAt = 36, PawPassesCheekAt = 30;
 
     static readonly SKPoint Shoulder = new(36, -131), Hip = new(33, -58), TailRootAt = new(42, -58);
     static readonly SKColor Shadow = 0x304A3426;
@@ -37,9 +37,13 @@ static class CatRig
         UpperArm(pieces, Pieces.Left, side: 1, pose[LeftArm]);
         UpperArm(pieces, Pieces.Right, side: -1, pose[RightArm]);
         pieces.Draw(Pieces.Chest);
-        Head(pieces, pose);
         Forearm(pieces, Pieces.Left, side: 1, pose[LeftArm], pose[LeftElbow]);
+        var pawAtCheek = pose[RightElbow] > PawPassesCheekAt;
+        if (pawAtCheek)
+            Head(pieces, pose);
         Forearm(pieces, Pieces.Right, side: -1, pose[RightArm], pose[RightElbow]);
+        if (!pawAtCheek)
+            Head(pieces, pose);
         canvas.Restore();
     }
 

@@ -14,7 +14,7 @@ static class Motions
         new(HeadTilt, (0.15f, 0), (0.44f, -5), (0.7f, 2), (1, 6)),
         new(HeadDrop, (0, 0), (0.18f, 9), (0.42f, -3), (0.58f, -3), (0.7f, 9), (0.86f, 0)),
         .. Both(LeftEar, RightEar, (0, 0), (0.14f, 4), (0.28f, 9), (0.52f, -5), (0.72f, 9), (0.86f, -3), (1, 0)),
-        .. Both(LeftArm, RightArm, (0, 0), (0.15f, -14), (0.3f, 58), (0.52f, 63), (0.68f, 26), (0.84f, 0), (1, 2)),
+        .. Both(LeftArm, RightArm, (0, 0), (0.15f, -14), (0.3f, 54), (0.52f, 58), (0.68f, 26), (0.84f, 0), (1, 2)),
         .. Both(LeftElbow, RightElbow, (0, 0), (0.15f, -30), (0.32f, 16), (0.54f, 22), (0.7f, 0), (0.86f, -70), (1, -64)),
         new(LeftLeg, (0.2f, 0), (0.4f, -34), (0.6f, 0)),
         new(RightLeg, (0.2f, 0), (0.4f, 26), (0.6f, 0)),
@@ -40,8 +40,8 @@ static class Motions
     ]);
 
     static readonly Motion Beckon = Idle.With(
-        Swing(RightArm, 62, 3, peak: 0.1f, times: 3),
-        Swing(RightElbow, 50, 16, peak: 0.14f, times: 3));
+        Swing(RightArm, 46, 2, peak: 0.1f, times: 3),
+        Swing(RightElbow, 72, 18, peak: 0.14f, times: 3));
 
     static readonly Motion Walk = new(0.64f,
     [
