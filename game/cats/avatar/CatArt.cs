@@ -18,11 +18,6 @@ public sealed class CatArt(Assets assets)
 
     public Texture? Silhouette(int masterId) => Find(masterId, Picture.Silhouette);
 
-    /// <summary>Hands over the icon a frame or so later, unless the owner is gone by then or the cat is unknown.</summary>
-    public Wait LoadIcon(Node owner, int masterId, Action<Texture> show) => Load(owner, masterId, Picture.Icon, show);
-
-    public Wait LoadSilhouette(Node owner, int masterId, Action<Texture> show) => Load(owner, masterId, Picture.Silhouette, show);
-
     public AnimationTemplate? Template(int masterId) =>
         Coats.Find(masterId) is { } coat ? new(coat, Shared(masterId, coat, Picture.Eyes)) : null;
 
@@ -40,11 +35,6 @@ public sealed class CatArt(Assets assets)
         Picture.Limbs => CatPainter.Sheet(coat, AtasType.Skin2),
         _ => CatPainter.Sheet(coat, AtasType.Eye),
     });
-
-    // The result travels in an array, because a job disposes a bare texture that nobody is left to take.
-    Wait Load(Node owner, int masterId, Picture picture, Action<Texture> show) => owner.World.Workers
-        .Run<Texture[]>(owner, () => Find(masterId, picture) is { } texture ? [texture] : [])
-        .Then(found => Array.ForEach(found, show));
 
     Texture? Find(int masterId, Picture picture) => Coats.Find(masterId) is { } coat ? Shared(masterId, coat, picture) : null;
 

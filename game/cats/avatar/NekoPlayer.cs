@@ -9,6 +9,7 @@ namespace Quillon.Cats;
 public class NekoPlayer : Widget
 {
     readonly ILogger log;
+    readonly AtlasCanvas pieces;
     Atlases? atlases;
     Job? composing;
     Texture? eyes;
@@ -16,11 +17,14 @@ public class NekoPlayer : Widget
     public NekoPlayer(ILogger<NekoPlayer> log)
     {
         this.log = log;
-        Size = NaturalSize;
+        pieces = Own(new AtlasCanvas(ImageOf));
     }
 
     /// <summary>The size at which the face has one pixel to the unit.</summary>
     public static Vector2 NaturalSize => new(CatRig.Bounds.Width, CatRig.Bounds.Height);
+
+    /// <summary>True once there is a cat to see.</summary>
+    public bool IsDressed => atlases != null;
 
     /// <summary>Null while no cat is loaded.</summary>
     public AnimationRoot? cloneAnimationRoot { get; private set; }
@@ -72,18 +76,24 @@ public class NekoPlayer : Widget
 
     protected override void Update() => cloneAnimationRoot?.Advance(World.Clock.DeltaTime);
 
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        NaturalSize * (Width / NaturalSize.X ?? Height / NaturalSize.Y ?? 1);
+
     protected override void Draw(SKCanvas canvas)
     {
         if (cloneAnimationRoot is not { } root || atlases is null)
             return;
 
         var scale = MathF.Min(Size.X / NaturalSize.X, Size.Y / NaturalSize.Y);
-        canvas.Save();
+        var saved = canvas.Save();
         canvas.Translate(Size.X / 2, Size.Y - CatRig.Bounds.Bottom * scale);
         canvas.Scale(scale);
-        using var pieces = new AtlasCanvas(canvas, root.Template.Ink, ImageOf);
+        // Faded one by one, the pieces would show through each other.
+        if (Opacity < 1)
+            canvas.SaveLayer(CatRig.Reach, Brush(Color.White));
+        pieces.Begin(canvas, root.Template.Ink);
         CatRig.Draw(pieces, root.Pose);
-        canvas.Restore();
+        canvas.RestoreToCount(saved);
     }
 
     SKImage? ImageOf(AtasType atlas) => (atlas == AtasType.Eye ? eyes : atlases?[atlas])?.Image;

@@ -49,7 +49,7 @@ public sealed class NekoUnit(CatArt art, ILogger<NekoUnit> log) : NekoPlayer(log
     {
         var painting = World.Workers.Run(this, () => (Template: art.Template(masterId), Skin: art.BodyTextures(masterId)));
         yield return painting;
-        if (painting.Result.Template is not { } template)
+        if (IsDestroyed || painting.Result.Template is not { } template)
             yield break;
         CreateAnimationData(template);
         GearTextures[GearType.NekoSkin] = painting.Result.Skin;
@@ -60,7 +60,8 @@ public sealed class NekoUnit(CatArt art, ILogger<NekoUnit> log) : NekoPlayer(log
         var loading = World.Workers.Run(this, () =>
             PartPaths(assetPath, imgCnt).Select(art.Gear).TakeWhile(texture => texture != null).OfType<Texture>().ToList());
         yield return loading;
-        GearTextures[type] = loading.Result;
+        if (!IsDestroyed)
+            GearTextures[type] = loading.Result;
     }
 
     /// <summary><see cref="GearType.GearMax"/> forgets all gear and keeps the body.</summary>

@@ -9,6 +9,9 @@ static class CatRig
     /// <summary>The standing cat with its whiskers and tail; a jump rises above it.</summary>
     public static readonly SKRect Bounds = new(-180, -375, 180, 20);
 
+    /// <summary>All that any motion draws in.</summary>
+    public static readonly SKRect Reach = new(-220, -520, 240, 30);
+
     const float HeadY = -232, NeckY = -152, HipsY = -50;
     const float ElbowY = 28, PalmY = 46, KneeY = 20, AnkleY = 32;
     const float ArmRest = 30, PadsShowAt = 36, PawPassesCheekAt = 30;
@@ -54,7 +57,7 @@ static class CatRig
         var breathing = SKMatrix.CreateScale(1 + pose[Breath] / 2, 1 + pose[Breath], 0, HipsY);
         canvas.Save();
         canvas.Concat(breathing);
-        pieces.Outline(Shapes.Torso);
+        pieces.OutlineTorso();
         canvas.Restore();
 
         canvas.Save();
@@ -127,7 +130,8 @@ static class CatRig
     {
         pieces.Canvas.Save();
         pieces.Canvas.Translate(TailRootAt);
-        pieces.DrawBent(Pieces.Tail, along => TailHeading.At(along) + pose[TailRoot] + pose[TailTip] * TailWhip.At(along));
+        pieces.DrawBent(Pieces.Tail, pose, static (pose, along) =>
+            TailHeading.At(along) + pose[TailRoot] + pose[TailTip] * TailWhip.At(along));
         pieces.Canvas.Restore();
     }
 }

@@ -1,0 +1,11 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Quillon.Cats;
+
+/// <summary>Puts the cats' pictures, the boosts and the befriending scene into the container.</summary>
+public static class CatServices
+{
+    public static IServiceCollection AddCats(this IServiceCollection services) => services
+        .AddSingleton<CatArt>()
+        .AddNode<BuffHandler>();
+}
