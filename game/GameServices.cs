@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Network;
 using Solvane;
@@ -14,5 +15,6 @@ public static class GameServices
         .AddProtocol()
         .AddCore()
         .AddShell()
+        .AddCats()
         .AddLocation();
 }
