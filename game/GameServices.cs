@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Network;
+using Quillon.Wallet;
 using Solvane;
 
 namespace Quillon;
@@ -14,6 +15,7 @@ public static class GameServices
         .AddFramework()
         .AddProtocol()
         .AddCore()
+        .AddWallet()
         .AddShell()
         .AddCats()
         .AddLocation();
