@@ -43,6 +43,33 @@ sealed unsafe class GlWindow : IDisposable
     public SDL_Window* Handle { get; }
     public Gpu Gpu { get; }
 
+    /// <summary>In the desktop's units, as the positions of its events are.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    Letterbox Letterbox => Letterbox.In((int)Size.X, (int)Size.Y);
+
+    public Vector2 ToLogical(Vector2 inWindow) => Letterbox.ToLogical(inWindow);
+
+    public Vector2 FromLogical(Vector2 logical) => Letterbox.ToWindow(logical);
+
     public void Dispose()
     {
         Gpu.Dispose();
@@ -55,10 +82,11 @@ sealed unsafe class GlWindow : IDisposable
         // Only Linux can make a context without a display; the other systems always have one to hide a window on.
         if (!needsDisplay && OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, WindowlessDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, needsDisplay ? "0" : "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
