@@ -29,7 +29,16 @@ public class PagedView : Widget
         set => page.Value = Math.Clamp(value, 0, Math.Max(PageCount - 1, 0));
     }
 
-    public int PageCount => ActiveChildren().Count;
+    public int PageCount
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < Children.Count; i++)
+                count += ActiveChild(i) == null ? 0 : 1;
+            return count;
+        }
+    }
 
     /// <summary>The present page at once, then every change.</summary>
     public Observable<int> Pages => page;
@@ -46,7 +55,7 @@ public class PagedView : Widget
 
     protected internal override void LateUpdate()
     {
-        if (Page > 0 && Page >= pages.Count && Page >= PageCount)
+        if (Page > 0 && Page >= PageCount)
             Page = PageCount - 1;
         isDragging &= World.Input.IsTouching(this);
         if (isDragging || position == Page)

@@ -1,0 +1,34 @@
+namespace Quillon.UI;
+
+/// <summary>The order of every canvas in the game, from the back to the front. The gaps leave room for small offsets.</summary>
+public static class SortOrders
+{
+    /// <summary>Takes the touches that reach the map, after the canvases that stand in the world.</summary>
+    public const int FieldTouch = -100;
+
+    public const int FieldOverlay = 100;
+    public const int FieldMenu = 200;
+    public const int Sheet = 300;
+
+    /// <summary>What stays readable over an open sheet, such as the balances.</summary>
+    public const int FieldHeader = 400;
+
+    /// <summary>A scene of its own, or one loaded over the field.</summary>
+    public const int Scene = 500;
+
+    /// <summary>A scene loaded over another such scene.</summary>
+    public const int SecondScene = 600;
+
+    /// <summary>Rewards, tips and tutorials.</summary>
+    public const int PopUp = 700;
+
+    public const int Dialog = 800;
+    public const int Connecting = 900;
+    public const int Fade = 1000;
+
+    /// <summary>Errors that must be answered even while the screen is faded out.</summary>
+    public const int Alert = 1100;
+
+    /// <summary>What a phone's system would show: sign-in, camera, video.</summary>
+    public const int Desktop = 1200;
+}

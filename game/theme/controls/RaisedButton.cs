@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Solvane.Engine.UI;
+
+namespace Quillon.UI;
+
+/// <summary>A face of its colour on a darker lip. It lightens under the pointer and sinks onto the lip when pressed.</summary>
+public class RaisedButton : Button
+{
+    public const float Lip = 8;
+
+    const float Sink = 5;
+    const float HoverLight = 0.14f;
+
+    static readonly Color LipShade = new(0.76f, 0.68f, 0.64f);
+
+    public RaisedButton(Color color, float radius = Box.Round)
+    {
+        (Color, Radius) = (color, radius);
+        MinSize = new(Space.Target);
+        Padding = new Insets(Bottom: Lip);
+        FadesAsOne = true;
+    }
+
+    public float Radius { get; set; }
+
+    /// <summary>How far its look stays inside its top and bottom, so that a slim button is still easy to hit.</summary>
+    public float Slack { get; set; }
+
+    protected override bool ShrinksWhenPressed => false;
+
+    bool IsPlain => Color == Palette.Card;
+
+    Color FaceColor => !IsHovered || !IsInteractable ? Color : IsPlain ? Palette.Paper : Color.Lighter(HoverLight);
+
+    protected override void DrawWithChildren(SKCanvas canvas)
+    {
+        var face = new SKRect(0, Slack, Size.X, Size.Y - Slack - Lip);
+        var radius = Math.Min(Radius, Math.Min(face.Width, face.Height) / 2);
+        var sunk = IsPressed ? Sink : 0;
+        var lip = face with { Top = face.Top + sunk, Bottom = face.Bottom + Lip };
+        canvas.DrawRoundRect(lip, radius, radius, Brush(IsPlain ? Palette.Edge : Color * LipShade));
+
+        canvas.Translate(0, sunk);
+        if (IsPlain)
+        {
+            face.Inflate(-Space.Hairline, -Space.Hairline);
+            radius -= Space.Hairline;
+        }
+        canvas.DrawRoundRect(face, radius, radius, Brush(FaceColor));
+        DrawChildren(canvas);
+    }
+}

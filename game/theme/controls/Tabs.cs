@@ -1,0 +1,49 @@
+using SkiaSharp;
+using Solvane.Engine.UI;
+
+namespace Quillon.UI;
+
+/// <summary>A bar of equal tabs of which one is on, at first the leftmost.</summary>
+public sealed class Tabs : Row
+{
+    readonly ToggleGroup group = new();
+
+    public Tabs(params string[] captions)
+    {
+        this.Backed(Palette.Well, Round).DockTop();
+        foreach (var caption in captions)
+            group.Add(Add(new Tab(caption)));
+        SelectedIndex = 0;
+        Selected = group.Toggles.Select((tab, index) => tab.Values.Where(on => on).Select(_ => index)).Merge();
+    }
+
+    public int SelectedIndex
+    {
+        get => group.SelectedIndex;
+        set => group.SelectedIndex = value;
+    }
+
+    /// <summary>The present index at once, then every change, by the player or by code.</summary>
+    public Observable<int> Selected { get; }
+
+    public Toggle this[int index] => group.Toggles[index];
+
+    sealed class Tab : Toggle
+    {
+        const float Rim = 6;
+
+        public Tab(string caption)
+        {
+            var label = Add(Labels.Strong(caption).Centered());
+            this.Flexible().Tall(Space.Target).Padded(Space.Small, 0);
+            Values.Subscribe(this, on => label.Color = on ? Color.White : Palette.QuietInk);
+        }
+
+        protected override void Draw(SKCanvas canvas)
+        {
+            var radius = Size.Y / 2 - Rim;
+            if (IsOn || IsHovered && IsInteractable)
+                canvas.DrawRoundRect(SKRect.Inflate(Bounds, -Rim, -Rim), radius, radius, Brush(IsOn ? Palette.Agree : Palette.Paper));
+        }
+    }
+}

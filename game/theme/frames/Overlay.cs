@@ -1,0 +1,69 @@
+using Solvane.Engine.UI;
+
+namespace Quillon.UI;
+
+/// <summary>
+/// A panel over a backdrop, closed until it is opened. Closed, it is neither drawn nor hit but stays active, so its
+/// routines run on. It can hang anywhere in the tree and never lies under the canvas that it hangs in.
+/// </summary>
+public abstract class Overlay : Canvas
+{
+    Sequence? motion;
+
+    protected Overlay(int sortOrder, Column panel) : base(sortOrder)
+    {
+        Backdrop = Add(new Backdrop(Palette.Backdrop) { Alpha = 0 });
+        Panel = Add(panel);
+        Scale = 0;
+    }
+
+    public Backdrop Backdrop { get; }
+
+    public Column Panel { get; }
+
+    /// <summary>True from the call of <see cref="Open"/> to that of <see cref="Close"/>.</summary>
+    public bool IsOpen { get; private set; }
+
+    public bool IsMoving => motion is { IsOver: false };
+
+    public float OpenSeconds { get; set; }
+
+    public float CloseSeconds { get; set; }
+
+    /// <summary>A routine can wait for the result. It is killed if the panel is closed before it ends.</summary>
+    public Tween Open(float? seconds = null)
+    {
+        if (Parent?.FindInParents<Canvas>() is { } below)
+            SortOrder = Math.Max(SortOrder, below.SortOrder + 1);
+        if (HasZeroScale)
+            PutAway();
+        Raise();
+        Scale = 1;
+        return Move(open: true, seconds ?? OpenSeconds);
+    }
+
+    /// <summary>Its controls stop answering at once.</summary>
+    public Tween Close(float? seconds = null)
+    {
+        if ((seconds ?? CloseSeconds) <= 0)
+            Scale = 0;
+        return Move(open: false, seconds ?? CloseSeconds).Call(() => Scale = 0);
+    }
+
+    /// <summary>Closes it, then destroys it.</summary>
+    public Tween Dismiss() => Close().OnComplete(Destroy);
+
+    /// <summary>Gives the panel the pose from which it enters.</summary>
+    protected abstract void PutAway();
+
+    protected abstract Tween Enter(float seconds);
+
+    protected abstract Tween Leave(float seconds);
+
+    Sequence Move(bool open, float seconds)
+    {
+        IsOpen = Panel.Interactable = open;
+        motion?.Kill();
+        return motion = this.Sequence().Append(open ? Enter(seconds) : Leave(seconds)).Join(Backdrop.FadeTo(open ? 1 : 0, seconds));
+    }
+}
