@@ -1,0 +1,21 @@
+using Microsoft.Extensions.DependencyInjection;
+using Quillon.Network;
+using Solvane.Storage;
+
+namespace Quillon.Desktop;
+
+/// <summary>Puts the settings and the desktop's answers to a phone's services into the container.</summary>
+static class DesktopServices
+{
+    public static IServiceCollection AddDesktop(this IServiceCollection services, Settings settings, AppFolders folders) => services
+        .AddSingleton(folders)
+        .AddSingleton(settings.Network)
+        .AddSingleton(settings.Storage)
+        .AddSingleton(settings.Pages)
+        .AddSingleton(settings.SignIn)
+        .AddSingleton<IProtectedStorage>(OpenSecrets(Path.Join(folders.PersistentData, "secrets"), settings.UseSystemKeyStore))
+        .AddSingleton<ISignInPlugin, LocalSignIn>();
+
+    static ProtectedStorage OpenSecrets(string folder, bool useSystemKeyStore) =>
+        new(folder, useSystemKeyStore ? new SystemKeyStore(folder) : null, new OwnerOnlyFiles());
+}

@@ -1,0 +1,62 @@
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Quillon.LocalServer;
+
+namespace Quillon.Desktop;
+
+/// <summary>One game put together: its folders, its server, its services and its world. The owner steps the world.</summary>
+public sealed class RunningGame : IDisposable
+{
+    readonly Stack<IDisposable> parts = [];
+
+    /// <exception cref="StartException">A folder or a port cannot be had.</exception>
+    public RunningGame(Settings settings, Surroundings surroundings)
+    {
+        try
+        {
+            var folders = DataFolders.Under(settings.DataFolder);
+            Hold(folders.Claim());
+
+            var otherServer = settings.Network.apiUrlDemo is { Length: > 0 } api ? api.TrimEnd('/') : null;
+            LocalServer = otherServer == null ? Hold(surroundings.StartLocalServer(settings)) : null;
+            settings.FillAddresses(LocalServer?.Addresses ?? new ServerAddresses(otherServer!));
+
+            var services = new ServiceCollection()
+                .AddSingleton(surroundings.Calendar)
+                .AddSingleton(surroundings.Chance)
+                .AddSingleton(surroundings.Logs)
+                .AddSingleton(typeof(ILogger<>), typeof(Logger<>))
+                .AddDesktop(settings, folders.For(otherServer))
+                .AddGame();
+            surroundings.Platform(services);
+            Services = Hold(services.BuildServiceProvider());
+
+            // Held last, so that its quit hooks run while every service is still there.
+            World = Hold(Services.CreateWorld());
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public IServiceProvider Services { get; }
+
+    public World World { get; }
+
+    /// <summary>Null when the settings name another server.</summary>
+    public LocalGameServer? LocalServer { get; }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    T Hold<T>(T part) where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,25 @@
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Quillon.LocalServer;
+
+namespace Quillon.Desktop;
+
+/// <summary>The outside world of one game: real for a player, controlled for a test.</summary>
+/// <param name="Platform">Adds what draws, browses and connects. It runs last, so it can replace any service.</param>
+public sealed record Surroundings(TimeProvider Calendar, Random Chance, ILoggerFactory Logs, Action<IServiceCollection> Platform)
+{
+    /// <exception cref="StartException">Its port or folder cannot be had.</exception>
+    public LocalGameServer StartLocalServer(Settings settings)
+    {
+        try
+        {
+            var folder = DataFolders.Under(settings.DataFolder).LocalServer;
+            return LocalGameServer.Start(
+                settings.LocalServer, folder, Calendar, new Random(Chance.Next()), Logs.CreateLogger<LocalGameServer>());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The local server cannot start: {e.Message}");
+        }
+    }
+}

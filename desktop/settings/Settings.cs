@@ -1,0 +1,33 @@
+using Microsoft.Extensions.Logging;
+using Quillon.LocalServer;
+using Quillon.Network;
+using Solvane.Network;
+
+namespace Quillon.Desktop;
+
+/// <summary>Everything that can be set from outside. appsettings.json explains each key and holds the shipped values.</summary>
+public sealed class Settings
+{
+    public string DataFolder { get; set; } = "";
+    public bool UseSystemKeyStore { get; set; }
+    public LogLevel LogLevel { get; set; }
+    public NetworkSettings Network { get; } = new();
+    public StorageAddresses Storage { get; } = new();
+    public PageAddresses Pages { get; } = new();
+    public SignInSettings SignIn { get; } = new();
+    public LocalServerSettings LocalServer { get; } = new();
+
+    /// <summary>Fills every address that was left empty with its place on the game server.</summary>
+    internal void FillAddresses(ServerAddresses server)
+    {
+        Network.apiUrlDemo = server.Api;
+        Storage.demoAppStoragePath = AsFolder(Or(Storage.demoAppStoragePath, server.Storage));
+        Storage.demoAppMapPath = AsFolder(Or(Storage.demoAppMapPath, server.Map));
+        Pages.faqURL = Or(Pages.faqURL, server.FaqPage);
+        Pages.privacyPolicyURL = Or(Pages.privacyPolicyURL, server.PrivacyPage);
+    }
+
+    static string Or(string chosen, string fallback) => chosen != "" ? chosen : fallback;
+
+    static string AsFolder(string address) => address.TrimEnd('/') + "/";
+}
