@@ -13,6 +13,9 @@ static class DesktopServices
         .AddSingleton(settings.Storage)
         .AddSingleton(settings.Pages)
         .AddSingleton(settings.SignIn)
+        .AddSingleton(settings.Location)
+        .AddSingleton(settings.Wallet)
+        .AddSimulatedLocation()
         .AddSingleton<IProtectedStorage>(OpenSecrets(Path.Join(folders.PersistentData, "secrets"), settings.UseSystemKeyStore))
         .AddSingleton<ISignInPlugin, LocalSignIn>();
 

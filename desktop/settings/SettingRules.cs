@@ -5,6 +5,9 @@ namespace Quillon.Desktop;
 /// <summary>What a setting must be beyond its type.</summary>
 static class SettingRules
 {
+    /// <summary>Map tiles end here, short of the poles.</summary>
+    const double MapLatitudeLimit = 85;
+
     /// <exception cref="StartException">A value is unusable.</exception>
     public static void Check(Settings settings)
     {
@@ -20,12 +23,20 @@ static class SettingRules
         Address(settings.Storage.demoAppMapPath);
         Address(settings.Pages.faqURL);
         Address(settings.Pages.privacyPolicyURL);
+        Within(180, settings.Location.Longitude);
+        Within(MapLatitudeLimit, settings.Location.Latitude);
+        Positive(settings.Location.WalkSpeed);
+        Positive(settings.Location.RunSpeed);
+        Require(settings.Wallet is { Url: "" } or { HasSafeUrl: true }, "settings.Wallet.Url", "https, unless it is on this machine");
         Loopback(settings.LocalServer.Url);
         Folder(settings.LocalServer.Tiles);
     }
 
     static void Positive(double value, [CallerArgumentExpression(nameof(value))] string key = "") =>
         Require(value > 0 && double.IsFinite(value), key, "a number above 0");
+
+    static void Within(double limit, double? value, [CallerArgumentExpression(nameof(value))] string key = "") =>
+        Require(Math.Abs(value ?? 0) <= limit, key, $"between -{limit} and {limit}");
 
     static void Defined<T>(T value, [CallerArgumentExpression(nameof(value))] string key = "") where T : struct, Enum =>
         Require(Enum.IsDefined(value), key, $"one of {string.Join(", ", Enum.GetNames<T>())}");

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quillon.LocalServer;
 using Quillon.Network;
+using Quillon.Wallet;
 using Solvane.Network;
 
 namespace Quillon.Desktop;
@@ -15,9 +16,11 @@ public sealed class Settings
     public StorageAddresses Storage { get; } = new();
     public PageAddresses Pages { get; } = new();
     public SignInSettings SignIn { get; } = new();
+    public LocationSettings Location { get; } = new();
+    public WalletSettings Wallet { get; } = new();
     public LocalServerSettings LocalServer { get; } = new();
 
-    /// <summary>Fills every address that was left empty with its place on the game server.</summary>
+    /// <summary>Whatever address or key was left empty becomes what a local server at that place would have.</summary>
     internal void FillAddresses(ServerAddresses server)
     {
         Network.apiUrlDemo = server.Api;
@@ -25,6 +28,14 @@ public sealed class Settings
         Storage.demoAppMapPath = AsFolder(Or(Storage.demoAppMapPath, server.Map));
         Pages.faqURL = Or(Pages.faqURL, server.FaqPage);
         Pages.privacyPolicyURL = Or(Pages.privacyPolicyURL, server.PrivacyPage);
+        Wallet.Url = Or(Wallet.Url, server.Wallet).TrimEnd('/');
+
+        var (keys, local) = (Wallet.Keys, LocalServer.WalletKeys);
+        keys.GetInitInfo = Or(keys.GetInitInfo, local.GetInitInfo);
+        keys.GetHistory = Or(keys.GetHistory, local.GetHistory);
+        keys.GetPoint = Or(keys.GetPoint, local.GetPoint);
+        keys.GetToken = Or(keys.GetToken, local.GetToken);
+        keys.HasUnfinishedTx = Or(keys.HasUnfinishedTx, local.HasUnfinishedTx);
     }
 
     static string Or(string chosen, string fallback) => chosen != "" ? chosen : fallback;

@@ -9,7 +9,7 @@ public sealed class WalletSettings
     public WalletAccessKeys Keys { get; set; } = new();
 
     /// <summary>The passphrase of every mnemonic. Old recovery words give their key only with the one they were made with.</summary>
-    public string seedPassword { get; set; } = "QuillonLocalSeed";
+    public string seedPassword { get; set; } = "";
 
     /// <summary>The access keys travel in the address, so they may not cross a network in the clear.</summary>
     public bool HasSafeUrl =>
