@@ -1,7 +1,9 @@
+using Microsoft.Extensions.Logging;
+
 namespace Solvane;
 
 /// <summary>Decides what the back key does: only the newest registered action runs, and it stays registered.</summary>
-public sealed class AndroidBackKey : Node
+public sealed class AndroidBackKey(ILogger<AndroidBackKey>? log = null) : Node
 {
     readonly List<Command> commands = [];
     int semaphore;
@@ -44,6 +46,12 @@ public sealed class AndroidBackKey : Node
             newest.Release();
             World.Report(exception);
         }
+    }
+
+    protected override void Awake()
+    {
+        log?.LogDebug("AndroidBackKey::InitializeOnLoad()");
+        World.Input.BackPressed.Subscribe(this, Press);
     }
 
     Command? Find(BackKeyAction action) => commands.Find(command => command.Action == action);
