@@ -1,5 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.DependencyInjection.Extensions;
+using Solvane.AssetBundles;
 using Solvane.Network;
 using Solvane.Scenes;
 using Solvane.Storage;
@@ -26,6 +27,8 @@ public static class FrameworkServices
             .AddSingleton<TransportServices>()
             .AddSingleton<LocalCaches>()
             .AddSingleton<NativeWebBrowser>()
+            .AddSingleton<BundleSource>()
+            .AddNode<AssetBundleManager>()
             .AddNode<SceneManager>()
             .AddNode<FadeManager>()
             .AddNode<AndroidBackKey>()

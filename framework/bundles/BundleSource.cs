@@ -1,0 +1,102 @@
+using System.Security.Cryptography;
+using Microsoft.Extensions.Logging;
+using Solvane.Storage;
+
+namespace Solvane.AssetBundles;
+
+/// <summary>Gets manifests and bundles from a web address or a folder, and keeps the bundles on the device by content hash.</summary>
+public sealed class BundleSource(HttpClient http, FileSystem files, LocalCaches caches, ILogger<BundleSource> log)
+{
+    const int Attempts = 3;
+    const float SecondsBetweenAttempts = 1;
+    const float LongestStallSeconds = 30;
+    const int ChunkSize = 81_920;
+
+    readonly LocalCacheData<byte[]> cache = caches.Open("AssetBundles", limitMemorySizeByte: 0, expireDays: int.MaxValue);
+
+    internal static string Join(string address, string? name) => address.EndsWith('/') ? address + name : $"{address}/{name}";
+
+    internal Routine FetchManifest(Node owner, string address, Action<AssetBundleManifest> onFetched) =>
+        Fetch(owner, address, progress: null, onFetched, async (transfer, cancel) => new(await Read(address, transfer, cancel)));
+
+    internal Routine FetchBundle(Node owner, string address, string hash, IProgress<float> progress, Action<AssetBundle> onFetched) =>
+        Fetch(owner, address, progress, onFetched, async (transfer, cancel) =>
+        {
+            if (cache.ReadFile(hash)?.data is { } cached && HasHash(cached, hash))
+                return new(cached);
+
+            var archive = await Read(address, transfer, cancel);
+            if (!HasHash(archive, hash))
+                throw new InvalidDataException("The bundle is not the one that the manifest lists.");
+
+            cache.WriteFile(hash, archive);
+            return new(archive);
+        });
+
+    static bool HasHash(byte[] bytes, string hash) =>
+        Convert.ToHexString(SHA256.HashData(bytes)).Equals(hash, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Ends without calling <paramref name="onFetched"/> when every attempt has failed.</summary>
+    Routine Fetch<T>(
+        Node owner, string address, IProgress<float>? progress, Action<T> onFetched,
+        Func<Transfer, CancellationToken, Task<T>> work)
+    {
+        for (var attempt = 1; attempt <= Attempts; attempt++)
+        {
+            if (attempt > 1)
+                yield return Wait.Seconds(SecondsBetweenAttempts);
+
+            var transfer = new Transfer();
+            using var job = owner.World.Workers.RunAsync(owner, cancel => work(transfer, cancel));
+            yield return Wait.For(Watch(job, transfer, progress, owner.World.Clock));
+            if (job is { IsOver: true, Error: null })
+            {
+                progress?.Report(1);
+                onFetched(job.Result);
+                yield break;
+            }
+
+            log.LogWarning(job.Error, "Attempt {Attempt} to fetch {Address} failed", attempt, address);
+        }
+    }
+
+    /// <summary>Ends with the job, or when nothing has arrived for too long. A large bundle may take as long as it needs.</summary>
+    static Routine Watch(Job job, Transfer transfer, IProgress<float>? progress, Clock clock)
+    {
+        var (received, receivedAt) = (0L, clock.RealTime);
+        while (!job.IsOver && clock.RealTime - receivedAt < LongestStallSeconds)
+        {
+            if (transfer.Received != received)
+            {
+                (received, receivedAt) = (transfer.Received, clock.RealTime);
+                progress?.Report((float)received / transfer.Length ?? 0);
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    async Task<byte[]> Read(string address, Transfer transfer, CancellationToken cancel)
+    {
+        if (Path.IsPathFullyQualified(address))
+            return files.Read(address);
+
+        using var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel);
+        var content = response.EnsureSuccessStatusCode().Content;
+        transfer.Length = content.Headers.ContentLength;
+        var body = await content.ReadAsStreamAsync(cancel);
+        var whole = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        for (int count; (count = await body.ReadAsync(chunk, cancel)) > 0; transfer.Received += count)
+            whole.Write(chunk, 0, count);
+
+        return whole.ToArray();
+    }
+
+    /// <summary>Written by the worker and only read by the main thread.</summary>
+    sealed class Transfer
+    {
+        public long? Length;
+        public long Received;
+    }
+}
