@@ -14,7 +14,7 @@ public static class Launcher
     {
         // The window comes first: without one, nothing may be written to disk.
         using var assets = new Assets(typeof(GameServices).Assembly);
-        using var window = new GameWindow("Quillon", assets.Texture("app-icon"));
+        using var window = new GameWindow("Quillon", assets.Texture("app-icon.svg"));
         using var logs = OpenTerminalLog(settings);
         using var game = new RunningGame(settings, new Surroundings(TimeProvider.System, new Random(), logs, services =>
         {
