@@ -25,7 +25,13 @@ sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>With no device to be had the mixer is left to run silently on the game's clock.</summary>
-    public static AudioDevice? Open(AudioMixer mixer) => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new(mixer) : null;
+    public static AudioDevice? Open(AudioMixer mixer)
+    {
+        // Asked for a card that is not there, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new(mixer) : null;
+    }
 
     public void Dispose()
     {

@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using static SDL.SDL3;
 
 namespace Solvane.Engine.Platform;
 
-/// <summary>Sleeps between frames so that they come at the screen's rate. Frames that were missed are not made up for.</summary>
+/// <summary>Says when frames are due, at the screen's rate. Frames that were missed are not made up for.</summary>
 sealed class FramePacer
 {
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Screen.FramesPerSecond);
@@ -12,18 +11,15 @@ sealed class FramePacer
     TimeSpan due;
     TimeSpan previous;
 
-    /// <summary>Returns the time since the frame before.</summary>
-    public TimeSpan AwaitFrame()
-    {
-        var early = due - watch.Elapsed;
-        if (early > TimeSpan.Zero)
-            SDL_DelayNS((ulong)early.TotalNanoseconds);
-        else
-            due = watch.Elapsed;
-        due += FrameTime;
+    public int MillisecondsLeft => Math.Max(0, (int)(due - watch.Elapsed).TotalMilliseconds);
 
-        var elapsed = watch.Elapsed - previous;
-        previous += elapsed;
+    /// <summary>Returns the time since the frame before.</summary>
+    public TimeSpan BeginFrame()
+    {
+        var now = watch.Elapsed;
+        var elapsed = now - previous;
+        due = (now - due > FrameTime / 2 ? now : due) + FrameTime;
+        previous = now;
         return elapsed;
     }
 }

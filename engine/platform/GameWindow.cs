@@ -55,9 +55,8 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
         {
             while (!world.IsQuitting)
             {
-                var elapsed = pacer.AwaitFrame();
-                events.Pump();
-                world.Step(elapsed);
+                events.PumpUntilDue(pacer);
+                world.Step(pacer.BeginFrame());
                 cursors.ShowFor(world.Input.Hovered);
                 if (!world.IsPaused)
                     presenter.Show(world);

@@ -11,15 +11,21 @@ sealed unsafe class WindowEvents(GlWindow window, World world)
 
     readonly Input input = world.Input;
 
-    public void Pump()
+    /// <summary>Sleeps between events. They are read as they come, since a key's meaning may have changed a frame later.</summary>
+    public void PumpUntilDue(FramePacer pacer)
     {
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
+        do
         {
-            OnWindow(next);
-            OnPointer(next);
-            OnKeyboard(next);
+            SDL_WaitEventTimeout(null, pacer.MillisecondsLeft);
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+            {
+                OnWindow(next);
+                OnPointer(next);
+                OnKeyboard(next);
+            }
         }
+        while (pacer.MillisecondsLeft > 0);
     }
 
     static PointerButton? ButtonOf(in SDL_MouseButtonEvent click) => click.Button switch
