@@ -5,6 +5,9 @@ public sealed class Material
 {
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Shines, untinted and unshaded, wherever the <see cref="Shader"/> raises <c>glow</c> from 0 towards 1.</summary>
+    public Color Emission { get; set; }
+
     /// <summary>Repeats in both directions.</summary>
     public Texture? Texture { get; set; }
 

@@ -12,6 +12,8 @@ public readonly record struct Fog(Color Color, float Start, float End)
 /// <summary>A view of the world along the node's z axis.</summary>
 public class Camera : Node
 {
+    const float SteepestDipSine = 0.9f;
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -31,6 +33,9 @@ public class Camera : Node
     public Sky? Sky { get; set; }
 
     public Fog? Fog { get; set; }
+
+    /// <summary>The horizon is where the ground is lost in the fog, which is this many radians below level.</summary>
+    public float HorizonDip => Fog is { } fog ? MathF.Asin(Math.Clamp(Position.Y / fog.End, 0, SteepestDipSine)) : 0;
 
     /// <summary>The size of the picture, in the units of screen points.</summary>
     public Vector2 ViewSize { get; set; } = Screen.Size;

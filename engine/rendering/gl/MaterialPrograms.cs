@@ -29,10 +29,11 @@ sealed class MaterialPrograms(GL gl) : IDisposable
         in vec4 color;
         in vec3 localPosition, fromEye;
         uniform sampler2D picture;
-        uniform vec4 tint, fogColor;
+        uniform vec4 tint, emission, fogColor;
         uniform vec2 fogRange;
         uniform float time, shading;
         out vec4 pixel;
+        float glow = 0;
         """;
 
     const string FragmentMain = """
@@ -46,6 +47,7 @@ sealed class MaterialPrograms(GL gl) : IDisposable
             vec3 normal = normalize(cross(dFdy(fromEye), dFdx(fromEye)));
             paint.rgb *= 1 - shading * (1 - smoothstep(-0.6, 0.85, dot(normal, toSun)));
         #endif
+            paint.rgb = mix(paint.rgb, emission.rgb, glow * emission.a);
             pixel = vec4(paint.rgb * paint.a, paint.a);
         #ifdef TEXTURED
             pixel *= texture(picture, vec2(uv.x, 1 - uv.y));

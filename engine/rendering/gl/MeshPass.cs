@@ -96,6 +96,7 @@ sealed class MeshPass(Gpu gpu) : IDisposable
         program.Set("eye", eye);
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         program.Set("tint", material.Tint.ToVector());
+        program.Set("emission", material.Emission.ToVector());
         program.Set("shading", material.Shading);
         program.Set("time", (float)camera.World.Clock.Time);
         if (fog is var (color, start, end))

@@ -5,8 +5,6 @@ namespace Solvane.Engine.Rendering;
 /// <summary>Paints the sky above the horizon, and spends nothing on the pixels below it.</summary>
 sealed class SkyDome(GL gl) : IDisposable
 {
-    const float SteepestDipSine = 0.9f;
-
     const string VertexSource = """
         layout(location = 0) in vec3 corner;
         uniform mat4 toClip;
@@ -46,7 +44,7 @@ sealed class SkyDome(GL gl) : IDisposable
             return;
         program.Use();
         program.Set("toClip", camera.View * camera.Projection);
-        program.Set("dip", Dip(camera));
+        program.Set("dip", camera.HorizonDip);
         program.Set("top", sky.Top.ToVector());
         program.Set("horizon", sky.Horizon.ToVector());
         pyramid.Draw(Frustum.Everything);
@@ -57,8 +55,4 @@ sealed class SkyDome(GL gl) : IDisposable
         program.Dispose();
         pyramid.Dispose();
     }
-
-    /// <summary>The horizon is where the ground is lost in the fog, which is this many radians below level.</summary>
-    static float Dip(Camera camera) =>
-        camera.Fog is { } fog ? MathF.Asin(Math.Clamp(camera.Position.Y / fog.End, 0, SteepestDipSine)) : 0;
 }
