@@ -18,5 +18,6 @@ public static class GameServices
         .AddWallet()
         .AddShell()
         .AddCats()
-        .AddLocation();
+        .AddLocation()
+        .AddMap();
 }

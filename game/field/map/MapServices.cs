@@ -1,0 +1,14 @@
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+
+namespace Quillon.Field;
+
+/// <summary>Puts what the map keeps between scenes into the container.</summary>
+public static class MapServices
+{
+    public static IServiceCollection AddMap(this IServiceCollection services)
+    {
+        services.TryAddSingleton<WeatherSettings>();
+        return services.AddSingleton<FieldMapCache>().AddSingleton<WeatherService>();
+    }
+}
