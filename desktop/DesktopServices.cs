@@ -14,6 +14,7 @@ static class DesktopServices
         .AddSingleton(settings.Pages)
         .AddSingleton(settings.SignIn)
         .AddSingleton(settings.Location)
+        .AddSingleton(settings.Weather)
         .AddSingleton(settings.Wallet)
         .AddSimulatedLocation()
         .AddSingleton<IProtectedStorage>(OpenSecrets(Path.Join(folders.PersistentData, "secrets"), settings.UseSystemKeyStore))

@@ -23,6 +23,7 @@ static class SettingRules
         Address(settings.Storage.demoAppMapPath);
         Address(settings.Pages.faqURL);
         Address(settings.Pages.privacyPolicyURL);
+        Address(settings.Weather.BaseAddress);
         Within(180, settings.Location.Longitude);
         Within(MapLatitudeLimit, settings.Location.Latitude);
         Positive(settings.Location.WalkSpeed);

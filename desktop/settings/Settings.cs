@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Quillon.Field;
 using Quillon.LocalServer;
 using Quillon.Network;
 using Quillon.Wallet;
@@ -17,6 +18,7 @@ public sealed class Settings
     public PageAddresses Pages { get; } = new();
     public SignInSettings SignIn { get; } = new();
     public LocationSettings Location { get; } = new();
+    public WeatherSettings Weather { get; } = new();
     public WalletSettings Wallet { get; } = new();
     public LocalServerSettings LocalServer { get; } = new();
 
@@ -28,6 +30,7 @@ public sealed class Settings
         Storage.demoAppMapPath = AsFolder(Or(Storage.demoAppMapPath, server.Map));
         Pages.faqURL = Or(Pages.faqURL, server.FaqPage);
         Pages.privacyPolicyURL = Or(Pages.privacyPolicyURL, server.PrivacyPage);
+        Weather.BaseAddress = Or(Weather.BaseAddress, server.Weather);
         Wallet.Url = Or(Wallet.Url, server.Wallet).TrimEnd('/');
 
         var (keys, local) = (Wallet.Keys, LocalServer.WalletKeys);
