@@ -9,7 +9,7 @@ public sealed class ApiUserNameUpdate : ApiRequest<ApiUserNameUpdate.Response>
 {
     [Key(7)] public string? Name;
 
-    public override string apiURL => "/api/user_name/update";
+    [IgnoreMember] public override string apiURL => "/api/user_name/update";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -19,7 +19,7 @@ public sealed class ApiUserNameUpdate : ApiRequest<ApiUserNameUpdate.Response>
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 8)]
 public sealed class ApiLoginBonusReceive : ApiRequest<ApiLoginBonusReceive.Response>
 {
-    public override string apiURL => "/api/login_bonus/receive";
+    [IgnoreMember] public override string apiURL => "/api/login_bonus/receive";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -29,7 +29,7 @@ public sealed class ApiLoginBonusReceive : ApiRequest<ApiLoginBonusReceive.Respo
 [MessagePackObject]
 public sealed class ApiSendRecoverStamina : ApiRequest<ApiSendRecoverStamina.Response>
 {
-    public override string apiURL => "/api/player_stamina/recover";
+    [IgnoreMember] public override string apiURL => "/api/player_stamina/recover";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -45,7 +45,7 @@ public sealed class ApiSendTutorialFlags : ApiRequest<ApiSendTutorialFlags.Respo
 {
     [Key(7)] public int[]? TutorialIds;
 
-    public override string apiURL => "/api/player_tutorial/finish";
+    [IgnoreMember] public override string apiURL => "/api/player_tutorial/finish";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -57,7 +57,7 @@ public sealed class ApiSetLeaderUnit : ApiRequest<ApiSetLeaderUnit.Response>
 {
     [Key(7)] public string? UnitId;
 
-    public override string apiURL => "/api/leader_unit/set";
+    [IgnoreMember] public override string apiURL => "/api/leader_unit/set";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;

@@ -16,7 +16,7 @@ public sealed class ApiGameInit : ApiRequest<ApiGameInit.Response>
     [Key(7)] public string? IdToken;
     [Key(8)] public int AuthType;
 
-    public override string apiURL => "/api/game/init";
+    [IgnoreMember] public override string apiURL => "/api/game/init";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -45,7 +45,7 @@ public sealed class ApiAuthinfoUpdate : ApiRequest<ApiAuthinfoUpdate.Response>
     [Key(7)] public string? IdToken;
     [Key(8)] public int AuthType;
 
-    public override string apiURL => "/api/authinfo/update";
+    [IgnoreMember] public override string apiURL => "/api/authinfo/update";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -58,7 +58,7 @@ public sealed class ApiAuthinfoUpdate : ApiRequest<ApiAuthinfoUpdate.Response>
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 1)]
 public sealed class ApiEcho : ApiRequest<ApiEcho.Response>
 {
-    public override string apiURL => "/api/echo";
+    [IgnoreMember] public override string apiURL => "/api/echo";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -68,7 +68,7 @@ public sealed class ApiEcho : ApiRequest<ApiEcho.Response>
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 25)]
 public sealed class ApiSessionRefresh : ApiRequest<ApiSessionRefresh.Response>
 {
-    public override string apiURL => "/api/session/refresh";
+    [IgnoreMember] public override string apiURL => "/api/session/refresh";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -78,7 +78,7 @@ public sealed class ApiSessionRefresh : ApiRequest<ApiSessionRefresh.Response>
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 26)]
 public sealed class ApiPingRun : ApiRequest<ApiPingRun.Response>
 {
-    public override string apiURL => "/api/ping/run";
+    [IgnoreMember] public override string apiURL => "/api/ping/run";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

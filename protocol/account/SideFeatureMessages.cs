@@ -7,7 +7,7 @@ namespace Quillon.Network;
 [MessagePackObject]
 public sealed class ApiLiveMessageList : ApiRequest<ApiLiveMessageList.Response>
 {
-    public override string apiURL => "/api/live_message/get";
+    [IgnoreMember] public override string apiURL => "/api/live_message/get";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -34,7 +34,7 @@ public sealed class ApiAdvertisementFinish : ApiRequest<ApiAdvertisementFinish.R
 {
     [Key(7)] public long PortalId;
 
-    public override string apiURL => "/api/advertisement/finish";
+    [IgnoreMember] public override string apiURL => "/api/advertisement/finish";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -47,7 +47,7 @@ public sealed class ApiAdvertisementFinish : ApiRequest<ApiAdvertisementFinish.R
 [MessagePackObject]
 public sealed class ApiAddressGet : ApiRequest<ApiAddressGet.Response>
 {
-    public override string apiURL => "/api/player_address/get";
+    [IgnoreMember] public override string apiURL => "/api/player_address/get";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -70,7 +70,7 @@ public sealed class ApiAddressSet : ApiRequest<ApiAddressSet.Response>
     [Key(10)] public string? MailAddress;
     [Key(11)] public string? PhoneNumber;
 
-    public override string apiURL => "/api/player_address/set";
+    [IgnoreMember] public override string apiURL => "/api/player_address/set";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -83,7 +83,7 @@ public sealed class ApiConvertCoins : ApiRequest<ApiConvertCoins.Response>
     [Key(7)] public string? Address;
     [Key(8)] public int Point;
 
-    public override string apiURL => "/api/point/convert";
+    [IgnoreMember] public override string apiURL => "/api/point/convert";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;

@@ -7,7 +7,7 @@ namespace Quillon.Network;
 [MessagePackObject]
 public sealed class ApiCatList : ApiRequest<ApiCatList.Response>
 {
-    public override string apiURL => "/api/player_cat/list";
+    [IgnoreMember] public override string apiURL => "/api/player_cat/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -22,7 +22,7 @@ public sealed class ApiCatLevelUp : ApiRequest<ApiCatLevelUp.Response>
 {
     [Key(7)] public int CatMasterId;
 
-    public override string apiURL => "/api/player_cat/level_up";
+    [IgnoreMember] public override string apiURL => "/api/player_cat/level_up";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -38,7 +38,7 @@ public sealed class ApiCatLevelUp : ApiRequest<ApiCatLevelUp.Response>
 [MessagePackObject]
 public sealed class ApiGetCat : ApiRequest<ApiGetCat.Response>
 {
-    public override string apiURL => "/api/player_cat/get";
+    [IgnoreMember] public override string apiURL => "/api/player_cat/get";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -55,7 +55,7 @@ public sealed class ApiCatBattleFinish : ApiRequest<ApiCatBattleFinish.Response>
 {
     [Key(7)] public string? DropId;
 
-    public override string apiURL => "/api/cat_battle/finish";
+    [IgnoreMember] public override string apiURL => "/api/cat_battle/finish";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

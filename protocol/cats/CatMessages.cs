@@ -10,7 +10,7 @@ public sealed class ApiCatDataGet : ApiRequest<ApiCatDataGet.Response>
     [Key(7)] public string? DropId;
     [Key(8)] public int BuffParam;
 
-    public override string apiURL => "/api/player_cat_get/finish";
+    [IgnoreMember] public override string apiURL => "/api/player_cat_get/finish";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -28,7 +28,7 @@ public sealed class ApiSendCollectionGet : ApiRequest<ApiSendCollectionGet.Respo
     [Key(7)] public string? DropId;
     [Key(8)] public int BuffParam;
 
-    public override string apiURL => "/api/player_collection/get";
+    [IgnoreMember] public override string apiURL => "/api/player_collection/get";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -43,7 +43,7 @@ public sealed class ApiSendCollectionGet : ApiRequest<ApiSendCollectionGet.Respo
 [MessagePackObject]
 public sealed class ApiCatDataList : ApiRequest<ApiCatDataList.Response>
 {
-    public override string apiURL => "/api/player_cat_data/list";
+    [IgnoreMember] public override string apiURL => "/api/player_cat_data/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -56,7 +56,7 @@ public sealed class ApiCatDataList : ApiRequest<ApiCatDataList.Response>
 [MessagePackObject]
 public sealed class ApiGetCollectionList : ApiRequest<ApiGetCollectionList.Response>
 {
-    public override string apiURL => "/api/player_collection/list";
+    [IgnoreMember] public override string apiURL => "/api/player_collection/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

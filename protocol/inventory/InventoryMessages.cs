@@ -11,7 +11,7 @@ public sealed class ApiTreasurechestOpen : ApiRequest<ApiTreasurechestOpen.Respo
     [Key(8)] public int TreasureChestType;
     [Key(9)] public int TreasureChestOpenType;
 
-    public override string apiURL => "/api/treasurechest/open";
+    [IgnoreMember] public override string apiURL => "/api/treasurechest/open";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -36,7 +36,7 @@ public sealed class ApiBoxExtend : ApiRequest<ApiBoxExtend.Response>
     [Key(7)] public int ExtendType;
     [Key(8)] public int ExtendNumType;
 
-    public override string apiURL => "/api/box/extend";
+    [IgnoreMember] public override string apiURL => "/api/box/extend";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -55,7 +55,7 @@ public sealed class ApiItemUse : ApiRequest<ApiItemUse.Response>
 {
     [Key(7)] public int ItemId;
 
-    public override string apiURL => "/api/item/use";
+    [IgnoreMember] public override string apiURL => "/api/item/use";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -65,7 +65,7 @@ public sealed class ApiItemUse : ApiRequest<ApiItemUse.Response>
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 22)]
 public sealed class ApiPresentList : ApiRequest<ApiPresentList.Response>
 {
-    public override string apiURL => "/api/present/list";
+    [IgnoreMember] public override string apiURL => "/api/present/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -80,7 +80,7 @@ public sealed class ApiPresentReceive : ApiRequest<ApiPresentReceive.Response>
 {
     [Key(7)] public string?[]? PresentIds;
 
-    public override string apiURL => "/api/present/receive";
+    [IgnoreMember] public override string apiURL => "/api/present/receive";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -104,7 +104,7 @@ public sealed class ApiShopSetPurchaseGamemoney : ApiRequest<ApiShopSetPurchaseG
 {
     [Key(7)] public int SetMasterId;
 
-    public override string apiURL => "/api/shop_set/purchase_gamemoney";
+    [IgnoreMember] public override string apiURL => "/api/shop_set/purchase_gamemoney";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

@@ -9,7 +9,7 @@ public sealed class ApiMasterDataGet : ApiRequest<ApiMasterDataGet.Response>
 {
     [Key(7)] public long LocalMasterVersion;
 
-    public override string apiURL => "/api/game_init/master_data";
+    [IgnoreMember] public override string apiURL => "/api/game_init/master_data";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -37,7 +37,7 @@ public sealed class ApiMasterDataGet : ApiRequest<ApiMasterDataGet.Response>
 [MessagePackObject]
 public sealed class ApiGetShopMaster : ApiRequest<ApiGetShopMaster.Response>
 {
-    public override string apiURL => "/api/game_init/shop_master_data";
+    [IgnoreMember] public override string apiURL => "/api/game_init/shop_master_data";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

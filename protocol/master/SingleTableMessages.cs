@@ -7,7 +7,7 @@ namespace Quillon.Network;
 [MessagePackObject]
 public sealed class ApiCatMasterGet : ApiRequest<ApiCatMasterGet.Response>
 {
-    public override string apiURL => "/api/cat_master/index";
+    [IgnoreMember] public override string apiURL => "/api/cat_master/index";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -35,7 +35,7 @@ public sealed class ApiCatMasterGet : ApiRequest<ApiCatMasterGet.Response>
 [MessagePackObject]
 public sealed class ApiCatRarityMasterGet : ApiRequest<ApiCatRarityMasterGet.Response>
 {
-    public override string apiURL => "/api/rarity_master/index";
+    [IgnoreMember] public override string apiURL => "/api/rarity_master/index";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -58,7 +58,7 @@ public sealed class ApiCatRarityMasterGet : ApiRequest<ApiCatRarityMasterGet.Res
 [MessagePackObject]
 public sealed class ApiCatStrengthMasterGet : ApiRequest<ApiCatStrengthMasterGet.Response>
 {
-    public override string apiURL => "/api/cat_strength_master/index";
+    [IgnoreMember] public override string apiURL => "/api/cat_strength_master/index";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -80,7 +80,7 @@ public sealed class ApiCatStrengthMasterGet : ApiRequest<ApiCatStrengthMasterGet
 [MessagePackObject]
 public sealed class ApiDailyMissionMasterGet : ApiRequest<ApiDailyMissionMasterGet.Response>
 {
-    public override string apiURL => "/api/daily_mission/list";
+    [IgnoreMember] public override string apiURL => "/api/daily_mission/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -115,7 +115,7 @@ public sealed class ApiDailyMissionMasterGet : ApiRequest<ApiDailyMissionMasterG
 [MessagePackObject]
 public sealed class ApiDailyMissionAchievementMasterGet : ApiRequest<ApiDailyMissionAchievementMasterGet.Response>
 {
-    public override string apiURL => "/api/daily_achievement/list";
+    [IgnoreMember] public override string apiURL => "/api/daily_achievement/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -140,7 +140,7 @@ public sealed class ApiDailyMissionAchievementMasterGet : ApiRequest<ApiDailyMis
 [MessagePackObject]
 public sealed class ApiMedalMasterGet : ApiRequest<ApiMedalMasterGet.Response>
 {
-    public override string apiURL => "/api/medal_master/index";
+    [IgnoreMember] public override string apiURL => "/api/medal_master/index";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

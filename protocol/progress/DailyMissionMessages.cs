@@ -7,7 +7,7 @@ namespace Quillon.Network;
 [MessagePackObject]
 public sealed class ApiPlayerDailyMissionDataGet : ApiRequest<ApiPlayerDailyMissionDataGet.Response>
 {
-    public override string apiURL => "/api/player_daily_mission_data/get";
+    [IgnoreMember] public override string apiURL => "/api/player_daily_mission_data/get";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -44,7 +44,7 @@ public sealed class ApiDailyMissionFinished : ApiRequest<ApiDailyMissionFinished
     [Key(7)] public int MasterId;
     [Key(8)] public int ClassId;
 
-    public override string apiURL => "/api/daily_mission/finish";
+    [IgnoreMember] public override string apiURL => "/api/daily_mission/finish";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -62,7 +62,7 @@ public sealed class ApiDailyMissionAchievementFinished : ApiRequest<ApiDailyMiss
 {
     [Key(7)] public int ClassId;
 
-    public override string apiURL => "/api/daily_achievement/finish";
+    [IgnoreMember] public override string apiURL => "/api/daily_achievement/finish";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

@@ -7,7 +7,7 @@ namespace Quillon.Network;
 [MessagePackObject]
 public sealed class ApiGetAchievementList : ApiRequest<ApiGetAchievementList.Response>
 {
-    public override string apiURL => "/api/player_achievement/list";
+    [IgnoreMember] public override string apiURL => "/api/player_achievement/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -20,7 +20,7 @@ public sealed class ApiGetAchievementList : ApiRequest<ApiGetAchievementList.Res
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 3)]
 public sealed class ApiStatsinfoList : ApiRequest<ApiStatsinfoList.Response>
 {
-    public override string apiURL => "/api/statsinfo/list";
+    [IgnoreMember] public override string apiURL => "/api/statsinfo/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

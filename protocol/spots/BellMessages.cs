@@ -12,7 +12,7 @@ public sealed class ApiSpotFocus : ApiRequest<ApiSpotFocus.Response>
     /// <summary>The live boost in percent, 100 without one.</summary>
     [Key(8)] public int BuffParam;
 
-    public override string apiURL => "/api/spot/focus";
+    [IgnoreMember] public override string apiURL => "/api/spot/focus";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -42,7 +42,7 @@ public sealed class ApiPortalFocus : ApiRequest<ApiPortalFocus.Response>
 {
     [Key(7)] public long Portalid;
 
-    public override string apiURL => "/api/portal/focus";
+    [IgnoreMember] public override string apiURL => "/api/portal/focus";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

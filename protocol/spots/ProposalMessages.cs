@@ -13,7 +13,7 @@ public abstract class ApiPortalRequestCreate : ApiRequest<ApiPortalRequestCreate
     [Key(12)] public int Score;
     [Key(13)] public string?[]? CategoryTagIds;
 
-    public override string apiURL => "/api/portal_request/create";
+    [IgnoreMember] public override string apiURL => "/api/portal_request/create";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -41,12 +41,12 @@ public class ApiPortalRequestCreate_ByteArray : ApiPortalRequestCreate
 [MessagePackObject]
 public sealed class ApiPortalRequestImmediate_Base64 : ApiPortalRequestCreate_Base64
 {
-    public override string apiURL => "/api/portal_request/immediate";
+    [IgnoreMember] public override string apiURL => "/api/portal_request/immediate";
 }
 
 /// <summary>Creates a spot without review, in a MessagePack body.</summary>
 [MessagePackObject]
 public sealed class ApiPortalRequestImmediate_ByteArray : ApiPortalRequestCreate_ByteArray
 {
-    public override string apiURL => "/api/portal_request/immediate";
+    [IgnoreMember] public override string apiURL => "/api/portal_request/immediate";
 }

@@ -9,7 +9,7 @@ public sealed class ApiPortalReviewingListParam : ApiRequest<ApiPortalReviewingL
 {
     [Key(7)] public Tile?[]? Tiles;
 
-    public override string apiURL => "/api/portal_request/list";
+    [IgnoreMember] public override string apiURL => "/api/portal_request/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -23,7 +23,7 @@ public sealed class ApiPortalReviewingListParam : ApiRequest<ApiPortalReviewingL
 [MessagePackObject]
 public sealed class ApiPortalReviewingPortalParam : ApiRequest<ApiPortalReviewingPortalParam.Response>
 {
-    public override string apiURL => "/api/portal_request/data";
+    [IgnoreMember] public override string apiURL => "/api/portal_request/data";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -39,7 +39,7 @@ public sealed class ApiJudgementParam : ApiRequest<ApiJudgementParam.Response>
     [Key(7)] public long JudgePortalId;
     [Key(8)] public JudgeData?[]? JudgeDataStruct;
 
-    public override string apiURL => "/api/portal_request/api_judge";
+    [IgnoreMember] public override string apiURL => "/api/portal_request/api_judge";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

@@ -13,7 +13,7 @@ public sealed class ApiPortalRequestUpdateImmediate : ApiRequest<ApiPortalReques
     [Key(10)] public string? PortalName;
     [Key(11)] public string? Description;
 
-    public override string apiURL => "/api/portal/request_update/immediate";
+    [IgnoreMember] public override string apiURL => "/api/portal/request_update/immediate";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -29,7 +29,7 @@ public sealed class ApiPortalRequestUpdateReceive : ApiRequest<ApiPortalRequestU
     [Key(10)] public string? PortalName;
     [Key(11)] public string? Description;
 
-    public override string apiURL => "/api/portal/request_update/receive";
+    [IgnoreMember] public override string apiURL => "/api/portal/request_update/receive";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -40,7 +40,7 @@ public abstract class ApiPortalPictureadd : ApiRequest<ApiPortalPictureadd.Respo
 {
     [Key(7)] public int portalId;
 
-    public override string apiURL => "/api/portal/pictureAdd";
+    [IgnoreMember] public override string apiURL => "/api/portal/pictureAdd";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;

@@ -9,7 +9,7 @@ public sealed class ApiPortalList : ApiRequest<ApiPortalList.Response>
 {
     [Key(7)] public Tile?[]? Tiles;
 
-    public override string apiURL => "/api/portal/list";
+    [IgnoreMember] public override string apiURL => "/api/portal/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -24,7 +24,7 @@ public sealed class ApiPortalGet : ApiRequest<ApiPortalGet.Response>
 {
     [Key(7)] public long[]? PortalIds;
 
-    public override string apiURL => "/api/portal/get";
+    [IgnoreMember] public override string apiURL => "/api/portal/get";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -39,7 +39,7 @@ public sealed class ApiPortalNotify : ApiRequest<ApiPortalNotify.Response>
 {
     [Key(7)] public PortalNotify? Portalnotify;
 
-    public override string apiURL => "/api/portal/notify";
+    [IgnoreMember] public override string apiURL => "/api/portal/notify";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -49,7 +49,7 @@ public sealed class ApiPortalNotify : ApiRequest<ApiPortalNotify.Response>
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 11)]
 public sealed class ApiTagList : ApiRequest<ApiTagList.Response>
 {
-    public override string apiURL => "/api/tag/list";
+    [IgnoreMember] public override string apiURL => "/api/tag/list";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -64,7 +64,7 @@ public sealed class ApiTileGet : ApiRequest<ApiTileGet.Response>
 {
     [Key(7)] public Tile?[]? Tiles;
 
-    public override string apiURL => "/api/tile/get";
+    [IgnoreMember] public override string apiURL => "/api/tile/get";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase

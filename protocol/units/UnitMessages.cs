@@ -10,7 +10,7 @@ public sealed class ApiUnitEnchanced : ApiRequest<ApiUnitEnchanced.Response>
     [Key(7)] public long baseUnitId;
     [Key(8)] public long[]? materialUnitIds;
 
-    public override string apiURL => "/api/unit/enchanced";
+    [IgnoreMember] public override string apiURL => "/api/unit/enchanced";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -26,7 +26,7 @@ public sealed class ApiUnitEvolution : ApiRequest<ApiUnitEvolution.Response>
     [Key(7)] public long baseUnitId;
     [Key(8)] public long[]? materialUnitIds;
 
-    public override string apiURL => "/api/unit/evolution";
+    [IgnoreMember] public override string apiURL => "/api/unit/evolution";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -42,7 +42,7 @@ public sealed class ApiUnitLimitbreak : ApiRequest<ApiUnitLimitbreak.Response>
     [Key(7)] public long baseUnitId;
     [Key(8)] public long materialUnitId;
 
-    public override string apiURL => "/api/unit/limitbreak";
+    [IgnoreMember] public override string apiURL => "/api/unit/limitbreak";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase
@@ -57,7 +57,7 @@ public sealed class ApiUnitSell : ApiRequest<ApiUnitSell.Response>
 {
     [Key(7)] public long[]? materialUnitIds;
 
-    public override string apiURL => "/api/unit/sell";
+    [IgnoreMember] public override string apiURL => "/api/unit/sell";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
@@ -67,7 +67,7 @@ public sealed class ApiUnitSell : ApiRequest<ApiUnitSell.Response>
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 15)]
 public sealed class ApiRaidStart : ApiRequest<ApiRaidStart.Response>
 {
-    public override string apiURL => "/api/raid/start";
+    [IgnoreMember] public override string apiURL => "/api/raid/start";
 
     [MessagePackObject]
     public sealed class Response : ResponseParamBase;
