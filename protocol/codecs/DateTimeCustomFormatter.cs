@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Quillon.Network.Formatters;
 
-/// <summary>Carries a date-time as text in both encodings. A bad text is logged and read as zero, so the reply survives.</summary>
+/// <summary>Carries a date-time as text in both encodings. A bad text is logged and read as zero.</summary>
 public sealed class DateTimeCustomFormatter(ILogger log) : JsonConverter<DateTime>, IMessagePackFormatter<DateTime>
 {
     public void Serialize(ref MessagePackWriter writer, DateTime value, MessagePackSerializerOptions options) =>
@@ -17,7 +17,8 @@ public sealed class DateTimeCustomFormatter(ILogger log) : JsonConverter<DateTim
     public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
         writer.WriteStringValue(ServerTime.Format(value));
 
-    public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Parse(reader.GetString());
+    public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        Parse(reader.GetString());
 
     DateTime Parse(string? text)
     {

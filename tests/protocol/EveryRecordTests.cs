@@ -10,6 +10,8 @@ namespace Quillon.Tests.Protocol;
 
 public class EveryRecordTests
 {
+    const int ValuesPerType = 10;
+
     readonly Random random = new(1);
 
     [Theory]
@@ -18,7 +20,7 @@ public class EveryRecordTests
     public void Any_value_comes_back_as_it_went(SerializeMode mode) => Assert.All(Records.All, type =>
     {
         var codec = AnyCodec.For(type, mode);
-        foreach (var value in Values(type, count: 10))
+        foreach (var value in Values(type))
             Assert.Equal(Records.Leaves(value), Records.Leaves(codec.Decode(codec.Encode(value))));
     });
 
@@ -32,7 +34,7 @@ public class EveryRecordTests
 
         Assert.All(Records.All.Except([typeof(Player), typeof(ShopMasterRecord)]), type =>
         {
-            foreach (var value in Values(type, count: 10))
+            foreach (var value in Values(type))
             {
                 var expected = MessagePackSerializer.Serialize(type, value, library, TestContext.Current.CancellationToken);
                 Assert.Equal(expected, AnyCodec.For(type).Encode(value));
@@ -43,10 +45,10 @@ public class EveryRecordTests
     [Theory]
     [InlineData(SerializeMode.MsgPack)]
     [InlineData(SerializeMode.Json)]
-    public void Cut_input_is_a_decoding_error_and_mutated_input_nothing_worse(SerializeMode mode) => Assert.All(Records.All, type =>
+    public void Cut_input_is_refused_and_mutated_input_does_no_worse(SerializeMode mode) => Assert.All(Records.All, type =>
     {
         var codec = AnyCodec.For(type, mode);
-        foreach (var bytes in Values(type, count: 10).Select(codec.Encode))
+        foreach (var bytes in Values(type).Select(codec.Encode))
         {
             Assert.Throws<DecodingException>(() => codec.Decode(bytes[..random.Next(bytes.Length)]));
 
@@ -73,5 +75,5 @@ public class EveryRecordTests
         static Type ReplyOf(Type request) => request.IsGenericType ? request.GenericTypeArguments[0] : ReplyOf(request.BaseType!);
     }
 
-    IEnumerable<object> Values(Type type, int count) => Enumerable.Range(0, count).Select(_ => Records.ArbitraryRecord(type, random));
+    IEnumerable<object> Values(Type type) => Enumerable.Range(0, ValuesPerType).Select(_ => Records.ArbitraryRecord(type, random));
 }

@@ -74,7 +74,8 @@ public class MessagePackFormTests
                 new Player { Distance = 17, ItemBoxMaxNum = 21 }),
 
             // The last tile is only found when the surplus of the first, a map, a list and an extension, was skipped whole.
-            ("93 95 01 02 81A161920102 91C0 D4017F C0 92 03 04", new Tile?[] { new() { X = 1, Y = 2 }, null, new() { X = 3, Y = 4 } }),
+            ("93 95 01 02 81A161920102 91C0 D4017F C0 92 03 04",
+                new Tile?[] { new() { X = 1, Y = 2 }, null, new() { X = 3, Y = 4 } }),
         ];
 
         Assert.All(cases, row =>
@@ -161,9 +162,11 @@ public class MessagePackFormTests
 
         Assert.All(cases, row =>
         {
+            var body = For(row.Value.GetType()).Encode(row.Value);
+
             var bytes = For(row.Union).Encode(row.Value);
 
-            Assert.Equal(row.Key is null ? Hex("C0") : [.. Hex("92" + row.Key), .. For(row.Value.GetType()).Encode(row.Value)], bytes);
+            Assert.Equal(row.Key is null ? Hex("C0") : [.. Hex("92" + row.Key), .. body], bytes);
             Assert.Equal(Records.Leaves(row.Key is null ? null : row.Value), Records.Leaves(For(row.Union).Decode(bytes)));
         });
     }
