@@ -4,7 +4,8 @@ using Solvane.Storage;
 namespace Solvane;
 
 /// <summary>Takes one photo at a time for the screen that it is a child of.</summary>
-public sealed class NativeCamera(ICameraDevice device, AppFolders folders, FileSystem files, ILogger<NativeCamera> log) : Node
+public sealed class NativeCamera(
+    ICameraDevice device, AppFolders folders, FileSystem files, TimeProvider calendar, ILogger<NativeCamera> log) : Node
 {
     public const string FileName = "qlnativecamtemp.jpeg";
     public const int PermissionGranted = 1;
@@ -64,7 +65,7 @@ public sealed class NativeCamera(ICameraDevice device, AppFolders folders, FileS
 
     public void getPermission(string result) => cameraPermissionResult = result == "true" ? PermissionGranted : PermissionRefused;
 
-    public void NSLog(string message) => log.LogDebug("{Message}", message);
+    public void NSLog(string message) => log.LogDebug("{Time}:{Message}", calendar.GetLocalNow().DateTime, message);
 
     protected override void OnDestroy() => ResetCamera();
 

@@ -57,6 +57,9 @@ public sealed class PinchScalingManager : Node
         wrapper.LocalScale = new(scale, scale, 1);
         foreach (var marker in staticScaleObjects)
             marker.LocalScale = new(1 / scale, 1 / scale, 1);
+
+        // A scroll view would otherwise pull the content back into the limits of its old size.
+        content.LayOutNow();
     }
 
     public void StartTweenRoutine() => Run(TweenLimitedScale(RangeLimitedScale.Clamp(scale)));
