@@ -82,7 +82,7 @@ public sealed class AssetBundleManager(BundleSource source, AppFolders folders) 
             UnloadAssetBundle(dependency);
     }
 
-    /// <summary>Brings every bundle onto the device and leaves none loaded. The progress is that of each bundle in turn.</summary>
+    /// <summary>Brings every bundle onto the device and leaves none loaded. Reports each one's progress in turn.</summary>
     public IEnumerator<BundlesLeft> FetchAllBundlesFromServer(IProgress<float>? progress)
     {
         var bundles = assetBundleManifest?.Names.Select(name => (name, LoadAssetBundle(name)!)).ToList() ?? [];

@@ -14,7 +14,7 @@ sealed class AssetBundleManifest
     /// <summary>Throws unless every dependency is listed and none leads back to the bundle that has it.</summary>
     public AssetBundleManifest(byte[] json)
     {
-        foreach (var entry in JsonSerializer.Deserialize<Entry[]>(json) ?? throw new InvalidDataException("The manifest is null."))
+        foreach (var entry in JsonSerializer.Deserialize<Entry[]>(json) ?? throw new InvalidDataException("No manifest."))
             bundles.Add(entry.Name, entry);
 
         RefuseCycles();

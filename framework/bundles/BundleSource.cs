@@ -4,7 +4,7 @@ using Solvane.Storage;
 
 namespace Solvane.AssetBundles;
 
-/// <summary>Gets manifests and bundles from a web address or a folder, and keeps the bundles on the device by content hash.</summary>
+/// <summary>Gets manifests and bundles from a web address or a folder, and caches the bundles by content hash.</summary>
 public sealed class BundleSource(HttpClient http, FileSystem files, LocalCaches caches, ILogger<BundleSource> log)
 {
     const int Attempts = 3;
@@ -19,7 +19,8 @@ public sealed class BundleSource(HttpClient http, FileSystem files, LocalCaches 
     internal Routine FetchManifest(Node owner, string address, Action<AssetBundleManifest> onFetched) =>
         Fetch(owner, address, progress: null, onFetched, async (transfer, cancel) => new(await Read(address, transfer, cancel)));
 
-    internal Routine FetchBundle(Node owner, string address, string hash, IProgress<float> progress, Action<AssetBundle> onFetched) =>
+    internal Routine FetchBundle(
+        Node owner, string address, string hash, IProgress<float> progress, Action<AssetBundle> onFetched) =>
         Fetch(owner, address, progress, onFetched, async (transfer, cancel) =>
         {
             if (cache.ReadFile(hash)?.data is { } cached && HasHash(cached, hash))
@@ -60,7 +61,7 @@ public sealed class BundleSource(HttpClient http, FileSystem files, LocalCaches 
         }
     }
 
-    /// <summary>Ends with the job, or when nothing has arrived for too long. A large bundle may take as long as it needs.</summary>
+    /// <summary>Ends with the job, or when nothing has arrived for too long. A large bundle may take its time.</summary>
     static Routine Watch(Job job, Transfer transfer, IProgress<float>? progress, Clock clock)
     {
         var (received, receivedAt) = (0L, clock.RealTime);

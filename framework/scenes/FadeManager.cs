@@ -27,7 +27,7 @@ public sealed class FadeManager() : Canvas(sortOrder: int.MaxValue)
 
     double Elapsed => World.Clock.RealTime - startTime;
 
-    /// <summary>A picture to stretch over the screen, tinted by the fade's colour; null for the plain colour. Not owned.</summary>
+    /// <summary>A picture to stretch over the screen, tinted by the fade's colour; null for none. Not owned.</summary>
     public void SetTexture(Texture? texture) => this.texture = texture;
 
     /// <summary>Starts from the previous fade's target, even if that was not reached.</summary>

@@ -38,7 +38,7 @@ public sealed class PinchScalingManager : Node
     /// <summary>How long that return takes.</summary>
     public required float TweenSecond { get; init; }
 
-    /// <summary>Nodes in the wrapper that keep their size on the screen. After a change, call <see cref="UpdateScaling"/>.</summary>
+    /// <summary>Nodes in the wrapper that keep their size. After a change, call <see cref="UpdateScaling"/>.</summary>
     public List<Node> staticScaleObjects { get; set; } = [];
 
     public float scale { get; private set; }

@@ -14,7 +14,8 @@ public enum ScrollDir
 /// </summary>
 /// <param name="padding">The room between two cells.</param>
 public class RecycleScrollView(
-    Func<RecycleScrollComponent> itemTemplate, Vector2 templateSize, Vector2 padding = default, ScrollAxes axes = ScrollAxes.Vertical)
+    Func<RecycleScrollComponent> itemTemplate, Vector2 templateSize, Vector2 padding = default,
+    ScrollAxes axes = ScrollAxes.Vertical)
     : ScrollView(new Widget(), axes)
 {
     const int itemNumBuffer = 2;

@@ -23,7 +23,7 @@ public sealed class SplitAlphaImage : Image
         using var brightnessAsAlpha = SKColorFilter.CreateLumaColor();
         using var mask = new SKPaint { ColorFilter = brightnessAsAlpha, BlendMode = SKBlendMode.DstIn };
         canvas.DrawImage(colors.Image, 0, 0, SKSamplingOptions.Default);
-        canvas.DrawImage(alpha.Image, SKRect.Create(colors.Width, colors.Height), new SKSamplingOptions(SKFilterMode.Linear), mask);
+        canvas.DrawImage(alpha.Image, canvas.DeviceClipBounds, new SKSamplingOptions(SKFilterMode.Linear), mask);
     });
 
     void Replace(ref Texture? picture, Texture? value)

@@ -21,7 +21,8 @@ public sealed class TapDetector(Func<ParticleEmitter> tapFxTemplate, Camera? uiC
 
     protected override void Update()
     {
-        if (uiCamera == null || World.Input.Touches is not [{ Button: PointerButton.Primary, Phase: not TouchPhase.Ended } touch, ..])
+        if (uiCamera == null
+            || World.Input.Touches is not [{ Button: PointerButton.Primary, Phase: not TouchPhase.Ended } touch, ..])
         {
             StopEffect();
             return;

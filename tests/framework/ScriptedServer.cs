@@ -32,7 +32,7 @@ sealed class ScriptedServer : IDisposable
         return Task.WhenAny(Task.Delay(Timeout.Infinite, exchange.RequestAborted));
     }
 
-    /// <summary>Plays frames until the condition holds. Each stall costs one frame of <paramref name="patience"/> seconds.</summary>
+    /// <summary>Plays frames until the condition holds. A stall is one frame of <paramref name="patience"/> seconds.</summary>
     public void Until(TestWorld world, Func<bool> condition, float patience) => world.Until(() =>
     {
         Task.WaitAny(Task.WhenAll(world.World.Workers.Tasks), stalled.Task);

@@ -75,5 +75,6 @@ public class EveryRecordTests
         static Type ReplyOf(Type request) => request.IsGenericType ? request.GenericTypeArguments[0] : ReplyOf(request.BaseType!);
     }
 
-    IEnumerable<object> Values(Type type) => Enumerable.Range(0, ValuesPerType).Select(_ => Records.ArbitraryRecord(type, random));
+    IEnumerable<object> Values(Type type) =>
+        Enumerable.Range(0, ValuesPerType).Select(_ => Records.ArbitraryRecord(type, random));
 }

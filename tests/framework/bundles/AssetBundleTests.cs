@@ -29,7 +29,8 @@ public sealed class AssetBundleTests : IDisposable
         server = new(Serve);
         var folders = AppFolders.Under(root.FullName) with { ReadOnlyAssets = root.FullName };
         var caches = new LocalCaches(folders, new(), TimeProvider.System);
-        bundles = world.Add(new AssetBundleManager(new(server.Client, new(), caches, NullLogger<BundleSource>.Instance), folders));
+        var source = new BundleSource(server.Client, new(), caches, NullLogger<BundleSource>.Instance);
+        bundles = world.Add(new AssetBundleManager(source, folders));
     }
 
     public void Dispose()

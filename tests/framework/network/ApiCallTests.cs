@@ -113,7 +113,12 @@ public sealed class ApiCallTests : IDisposable
         net.Settle();
         Assert.False(call.disposed);
 
-        Action end = ending switch { "resend" => () => net.Resend(call), "abandon" => () => net.Abandon(call), _ => net.ResetState };
+        Action end = ending switch
+        {
+            "resend" => () => net.Resend(call),
+            "abandon" => () => net.Abandon(call),
+            _ => net.ResetState,
+        };
         end();
         end();
         net.Settle();

@@ -23,7 +23,8 @@ sealed class TransportRig : NetworkManager, IDisposable
     }
 
     TransportRig(Script script) : base(new(
-        new() { apiUrlDemo = script.Server.Address }, script.Server.Client, AnyCodec.Chain, script, NullLogger<NetworkManager>.Instance))
+        new() { apiUrlDemo = script.Server.Address }, script.Server.Client, AnyCodec.Chain, script,
+        NullLogger<NetworkManager>.Instance))
     {
         (this.script, server) = (script, script.Server);
         script.Settings = Settings;
@@ -47,7 +48,8 @@ sealed class TransportRig : NetworkManager, IDisposable
     /// <summary>The next answers: a status code or one of the script's words. Any after them are "0".</summary>
     public void Answer(params string[] answers) => Array.ForEach(answers, script.Answers.Enqueue);
 
-    public RequestOperation Call(int number, Node? owner = null, OnErrorCallback? onError = null, Action? then = null) => WebRequest(
+    public RequestOperation Call(
+        int number, Node? owner = null, OnErrorCallback? onError = null, Action? then = null) => WebRequest(
         owner ?? this,
         new ApiMasterDataGet { LocalMasterVersion = number },
         _ =>
@@ -57,8 +59,8 @@ sealed class TransportRig : NetworkManager, IDisposable
         },
         onError ?? Tell($"{number}"));
 
-    public RequestOperation Download(string name, params string[] contentTypes) =>
-        WWWRequest(this, $"{server.Address}/{name}", contentTypes, bytes => Heard.Add($"{name} {bytes.Length} bytes"), Tell(name));
+    public RequestOperation Download(string name, params string[] contentTypes) => WWWRequest(
+        this, $"{server.Address}/{name}", contentTypes, bytes => Heard.Add($"{name} {bytes.Length} bytes"), Tell(name));
 
     public OnErrorCallback Tell(string caller) => error => Note(error switch
     {
@@ -115,7 +117,8 @@ sealed class TransportRig : NetworkManager, IDisposable
             {
                 var body = new MemoryStream();
                 await exchange.Request.Body.CopyToAsync(body);
-                Requests.Enqueue(AnyCodec.Chain.Create<ApiMasterDataGet>(Settings.requestSerializeMode).Deserialize(body.ToArray())!);
+                var codec = AnyCodec.Chain.Create<ApiMasterDataGet>(Settings.requestSerializeMode);
+                Requests.Enqueue(codec.Deserialize(body.ToArray())!);
                 LastContentType = exchange.Request.ContentType;
             }
 

@@ -5,7 +5,7 @@ namespace Quillon.Tests.Framework;
 
 public sealed class FadeManagerTests : IDisposable
 {
-    readonly TestWorld world = new(new SceneDefinition("Blue", () => new Canvas(sortOrder: 30_000) { new Backdrop(new(0, 0, 1)) }));
+    readonly TestWorld world = new(new SceneDefinition("Blue", () => new Canvas(30_000) { new Backdrop(new(0, 0, 1)) }));
     readonly FadeManager fade;
 
     public FadeManagerTests() => fade = world.Add(new FadeManager());

@@ -15,7 +15,7 @@ public class ResamplingTests
     [InlineData(ImageFilterMode.Average, 0.001f, "10 30 200 200", "20")]
     [InlineData((ImageFilterMode)7, 0.5f, "1 2", "failed")]
     [InlineData(ImageFilterMode.Bilinear, float.NaN, "1 2", "failed")]
-    public void A_line_of_pixels_is_filtered_alike_across_and_down(ImageFilterMode filter, float scale, string line, string expected)
+    public void A_line_is_filtered_alike_across_and_down(ImageFilterMode filter, float scale, string line, string expected)
     {
         using var world = new TestWorld();
         var owner = world.Add(new Node());
