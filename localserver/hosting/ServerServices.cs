@@ -9,7 +9,8 @@ namespace Quillon.LocalServer;
 static class ServerServices
 {
     public static IServiceCollection AddLocalServer(
-        this IServiceCollection services, LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger log)
+        this IServiceCollection services,
+        LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger log)
     {
         var files = new FileSystem();
         var serializers = Codecs.CreateSerializers(log);
@@ -33,6 +34,7 @@ static class ServerServices
             .AddSingleton<Ledger>()
             .AddSingleton<CallTable>()
             .AddSingleton<Reception>()
+            .AddSingleton<WarmUp>()
             .AddSingleton<IRoutes, ApiRoutes>()
             .AddSingleton<IRoutes, StorageRoutes>()
             .AddSingleton<IRoutes, MapRoutes>()

@@ -43,7 +43,7 @@ static class MasterTables
     {
         ShopMaster = [.. Boost.All.Select(Product)],
         ShopBuffMaster = [.. Boost.All.Select(Buff)],
-        ShopUnitMaster = [.. CatKind.All.Select(cat => new ShopUnitMasterRecord { MasterId = cat.Id, Name = cat.Name, UnitId = cat.Id })],
+        ShopUnitMaster = [.. CatKind.All.Select(Unit)],
     };
 
     static PlayerLevelExpMasterRecord PlayerLevel(int level) => new() { Level = level, Exp = Levels.Player.StepTo(level) };
@@ -157,6 +157,8 @@ static class MasterTables
         ItemId = boost.Id,
         ItemNum = 1,
     };
+
+    static ShopUnitMasterRecord Unit(CatKind cat) => new() { MasterId = cat.Id, Name = cat.Name, UnitId = cat.Id };
 
     static ShopBuffMasterRecord Buff(Boost boost) => new()
     {

@@ -21,8 +21,9 @@ sealed class Reviews(SpotDirectory spots)
     /// <summary>One spot at a time: the game reads no further and asks again after each review.</summary>
     public ApiPortalReviewingPortalParam.Response Offer(Visit visit)
     {
-        var open = spots.UnderReviewAround(visit.State, visit.Player.LastFootprint?.Position).Where(spot => MayReview(visit, spot));
-        return new() { Portals = [.. open.Take(1).Select(spot => WithNeighbours(visit, spot))] };
+        var spot = spots.UnderReviewAround(visit.State, visit.Player.LastFootprint?.Position)
+            .FirstOrDefault(waiting => MayReview(visit, waiting));
+        return new() { Portals = spot is null ? [] : [WithNeighbours(visit, spot)] };
     }
 
     public ApiJudgementParam.Response Judge(Visit visit, ApiJudgementParam request)
@@ -53,7 +54,8 @@ sealed class Reviews(SpotDirectory spots)
     JudgedPortal WithNeighbours(Visit visit, TownSpot spot)
     {
         var record = SpotDirectory.Record<JudgedPortal>(spot);
-        record.AroundPortalList = [.. spots.LiveAround(visit.State, spot.Tile).Select(near => SpotDirectory.Record(visit.Player, near))];
+        record.AroundPortalList =
+            [.. spots.LiveAround(visit.State, spot.Tile).Select(near => SpotDirectory.Record(visit.Player, near))];
         return record;
     }
 }

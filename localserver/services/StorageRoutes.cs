@@ -11,7 +11,7 @@ sealed class StorageRoutes(Pictures pictures, UploadedPhotos uploads) : IRoutes
         var path = context.RouteText("path");
         return Path.GetExtension(path) switch
         {
-            ".txt" => context.Send(EmbeddedTexts.Find(path), "text/plain; charset=utf-8"),
+            ".txt" => context.Send(EmbeddedAssets.Find(path), "text/plain; charset=utf-8"),
             ".png" => context.Send(Picture(path), "image/png"),
             _ => context.Send(Picture(path), "image/jpeg"),
         };

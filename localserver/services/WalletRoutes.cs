@@ -76,16 +76,16 @@ sealed class WalletRoutes(StateStore store, LocalServerSettings settings, TimePr
             isMaintenanceMode = settings.WalletMaintenance,
         };
 
-    static object? GetHistory(ServerState state, Query query, DateTime now) => query.PlayerIn(state) is not { } player ? null : new
+    static object? GetHistory(ServerState state, Query query, DateTime now) => query.PlayerIn(state) is { } player
+        ? new { statusCode, histories = player.Exchanges.ConvertAll(exchange => History(exchange, now)) }
+        : null;
+
+    static object History(Exchange exchange, DateTime now) => new
     {
-        statusCode,
-        histories = player.Exchanges.ConvertAll(exchange => new
-        {
-            jst_executed_at = Calendar.InJapan(exchange.At).ToString("s", CultureInfo.InvariantCulture),
-            point_amount = Units(exchange.Dedadu),
-            token_amount = exchange.Tokens.ToString(CultureInfo.InvariantCulture),
-            tx_status = Ledger.IsSettled(exchange, now) ? Succeeded : InProgress,
-        }),
+        jst_executed_at = Calendar.InJapan(exchange.At).ToString("s", CultureInfo.InvariantCulture),
+        point_amount = Units(exchange.Dedadu),
+        token_amount = exchange.Tokens.ToString(CultureInfo.InvariantCulture),
+        tx_status = Ledger.IsSettled(exchange, now) ? Succeeded : InProgress,
     };
 
     static object? GetPoint(ServerState state, Query query, DateTime now) =>

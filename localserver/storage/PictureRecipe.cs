@@ -15,7 +15,8 @@ sealed record PictureRecipe(params string[] Layers)
 
     public static Dictionary<string, PictureRecipe> ByPath()
     {
-        var recipes = EmbeddedArt.Names
+        var recipes = EmbeddedAssets.Names
+            .Where(name => Path.GetExtension(name) == ".svg")
             .Where(name => WholePictureFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal)))
             .ToDictionary(name => Path.ChangeExtension(name, ".png"), name => new PictureRecipe(name));
         recipes["noimage.jpg"] = new("noimage.svg");

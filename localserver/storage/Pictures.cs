@@ -49,7 +49,7 @@ public sealed class Pictures
         SKCanvas? canvas = null;
         foreach (var layer in recipe.Layers)
         {
-            using var source = EmbeddedArt.Open(layer);
+            using var source = EmbeddedAssets.Open(layer);
             using var svg = new SKSvg();
             var picture = svg.Load(source) ?? throw new InvalidDataException($"{layer} is not a drawing.");
             canvas ??= recorder.BeginRecording(picture.CullRect);

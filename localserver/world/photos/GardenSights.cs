@@ -89,7 +89,8 @@ sealed class GardenSights(Easel easel, Dice dice)
 
     void Bloom()
     {
-        easel.Puffs(Paper, inked: false, (0, -4, 2.8f), (3.8f, -1.2f, 2.8f), (2.4f, 3.2f, 2.8f), (-2.4f, 3.2f, 2.8f), (-3.8f, -1.2f, 2.8f));
+        easel.Puffs(Paper, inked: false,
+            (0, -4, 2.8f), (3.8f, -1.2f, 2.8f), (2.4f, 3.2f, 2.8f), (-2.4f, 3.2f, 2.8f), (-3.8f, -1.2f, 2.8f));
         easel.Dab(Blush, 0, 0, 1.8f, 1.8f);
     }
 }

@@ -39,7 +39,8 @@ sealed class Scenery(Easel easel, Dice dice)
 
     void Subject(Sight sight)
     {
-        var (sacred, street, garden) = (new SacredSights(easel, dice), new StreetSights(easel, dice), new GardenSights(easel, dice));
+        var (sacred, street, garden) =
+            (new SacredSights(easel, dice), new StreetSights(easel, dice), new GardenSights(easel, dice));
         Action draw = sight switch
         {
             Sight.ShrineGate => sacred.ShrineGate,

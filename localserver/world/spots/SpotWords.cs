@@ -76,7 +76,8 @@ sealed class SpotWords(long id, GeoTileCoord tile)
         _ => throw new ArgumentOutOfRangeException(nameof(sight)),
     } + dice.Pick<string>(Asides);
 
-    public string Address() => FormattableString.Invariant($"{Ward}{Neighbourhood}{Part}丁目{1 + dice.Below(24)}-{1 + dice.Below(18)}");
+    public string Address() =>
+        FormattableString.Invariant($"{Ward}{Neighbourhood}{Part}丁目{1 + dice.Below(24)}-{1 + dice.Below(18)}");
 
     public string Applicant() => dice.Pick<string>(Applicants);
 }

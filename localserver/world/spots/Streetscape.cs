@@ -17,16 +17,20 @@ sealed class Streetscape(AreaTileData map)
     {
         var metre = Terrain.MetreAt(wish);
         var (best, bestDistance) = ((Vec?)null, double.MaxValue);
-        foreach (var (from, to, reach) in segments)
+        var near = Array.FindAll(segments, road => bounds.Touches(road.From, road.To, margin: road.Reach * metre));
+        foreach (var (from, to, reach) in near)
         {
             var onRoad = wish.NearestOn(from, to);
             var left = (to - from).Unit.Left;
             var roadside = onRoad + left * double.CopySign(reach * metre, (wish - onRoad).Dot(left));
             var distance = (roadside - wish).Length;
-            if (distance < bestDistance && bounds.Contains(roadside) && !IsOnRoad(roadside, metre))
+            if (distance < bestDistance && bounds.Contains(roadside) && !IsOnRoad(roadside))
                 (best, bestDistance) = (roadside, distance);
         }
         return best;
+
+        bool IsOnRoad(Vec point) =>
+            near.Any(road => (point.NearestOn(road.From, road.To) - point).Length < (road.Reach - 1) * metre);
     }
 
     /// <summary>The sights that would not look out of place here.</summary>
@@ -42,9 +46,6 @@ sealed class Streetscape(AreaTileData map)
             return [Sight.Fountain, Sight.CherryTree, Sight.ClockTower, Sight.CatStatue];
         return [.. Enum.GetValues<Sight>().Where(sight => sight != Sight.Bridge)];
     }
-
-    bool IsOnRoad(Vec point, double metre) =>
-        segments.Any(road => (point.NearestOn(road.From, road.To) - point).Length < (road.Reach - 1) * metre);
 
     static IEnumerable<(Vec, Vec, double)> SegmentsOf(RoadCenterline road)
     {

@@ -6,8 +6,10 @@ sealed class DistrictPlanner
     const double RailwayReach = 14;
     const double TrackOffset = 2.8;
     const double SmallestSplit = 62;
-    const double ParkChance = 0.11;
+    const double ParkChance = 0.03;
     const double ShrineChance = 0.035;
+    const double LawnChance = 0.035;
+    const double HallChance = 0.08;
 
     readonly District district = new();
     readonly Dice dice;
@@ -59,7 +61,7 @@ sealed class DistrictPlanner
         }
     }
 
-    /// <summary>The start is laid by hand: a street that leads between a park and a shrine to the river and the railway.</summary>
+    /// <summary>The start is laid by hand: a street between a park and a shrine, leading to the river and the railway.</summary>
     void LayFirstView()
     {
         Vec park = new(-20, 30), shrine = new(20, 50);
@@ -82,6 +84,7 @@ sealed class DistrictPlanner
     void Divide(Block block, Vec grain)
     {
         const double Elongation = 1.7;
+        const double NearlySquare = 0.88;
         Line along = new(block.Centre, grain), across = new(block.Centre, grain.Left);
         var (depth, length) = (Extent(block, along), Extent(block, across));
         var area = block.Area;
@@ -89,6 +92,10 @@ sealed class DistrictPlanner
         if (area is > 3500 and < 11000 && Math.Min(depth, length) > 55 && dice.Chance(ParkChance))
         {
             gardens.LayPondPark(block);
+        }
+        else if (area is > 3500 and < 8000 && area > depth * length * NearlySquare && dice.Chance(HallChance))
+        {
+            housing.FillWithHalls(block);
         }
         else if (area < 1500 || Math.Max(depth, length / Elongation) < SmallestSplit)
         {
@@ -117,7 +124,7 @@ sealed class DistrictPlanner
         var area = block.Area;
         if (area > 1600 && dice.Chance(ShrineChance))
             gardens.LayShrine(block);
-        else if (area < 700 || dice.Chance(0.04))
+        else if (area < 450 || dice.Chance(LawnChance))
             gardens.LayLawn(block);
         else
             housing.Fill(block);

@@ -4,15 +4,15 @@ namespace Quillon.LocalServer;
 /// <param name="metre">The length of a true metre in this district.</param>
 sealed class Housing(District district, Dice dice, double metre)
 {
-    const double FrontYard = 1.4;
-    const double SmallestWall = 5;
+    const double FrontYard = 0.8;
+    const double SmallestWall = 4.5;
     const double DeepestHouse = 21;
-    const double Gap = 0.9;
+    const double Gap = 0.65;
 
     // The terrain squeezes the plan in places, but not the roads.
     const double Squeeze = 1.2;
 
-    public Block? Land(Block block) => block.Inset(road => road.Reach * metre * Squeeze + FrontYard);
+    public Block? Land(Block block) => block.Inset(Setback);
 
     public void Fill(Block block)
     {
@@ -33,8 +33,16 @@ sealed class Housing(District district, Dice dice, double metre)
         {
             var fence = spine.MovedLeft(double.Lerp(low, high, dice.Between(0.43, 0.57)));
             foreach (var row in new[] { land.LeftOf(fence), land.LeftOf(fence.Reversed) }.OfType<Block>())
-                FillRow(row, spine.Direction, frontage: dice.Between(10, 15), DeepestHouse);
+                FillRow(row, spine.Direction, frontage: dice.Between(8.5, 13), DeepestHouse);
         }
+    }
+
+    /// <summary>A school, a store or a works: one or two buildings on a block of their own.</summary>
+    public void FillWithHalls(Block block)
+    {
+        const double Forecourt = 4;
+        if (block.Inset(road => Setback(road) + Forecourt) is { } land)
+            FillRow(land, land.Grain, frontage: 48, deepest: double.MaxValue);
     }
 
     /// <summary>Raises an outline given in shares (-1 to 1) of the half sizes. Its corners stay square on bent ground.</summary>
@@ -43,13 +51,16 @@ sealed class Housing(District district, Dice dice, double metre)
         var middle = Terrain.Bend(centre);
         var wide = Terrain.Bend(centre + along * halfWidth) - middle;
         var inward = wide.Unit.Left;
-        var deep = inward * (Terrain.Bend(centre + along.Left * halfDepth) - middle).Dot(inward);
+        var slanted = Terrain.Bend(centre + along.Left * halfDepth) - middle;
+        var deep = inward * slanted.Dot(inward);
 
         // What the terrain shears away would otherwise poke out at the corners.
-        var shear = Math.Abs((Terrain.Bend(centre + along.Left * halfDepth) - middle).Dot(wide.Unit));
+        var shear = Math.Abs(slanted.Dot(wide.Unit));
         wide *= Math.Max(0.6, 1 - shear / 2 / wide.Length);
         district.Buildings.Add(Array.ConvertAll(outline, corner => middle + wide * corner.X + deep * corner.Y));
     }
+
+    double Setback(RoadClass road) => road.Reach * metre * Squeeze + FrontYard;
 
     void FillRow(Block row, Vec along, double frontage, double deepest)
     {
@@ -80,10 +91,10 @@ sealed class Housing(District district, Dice dice, double metre)
 
         for (var i = 0; i < houses; i++)
         {
-            if (dice.Chance(0.05))
+            if (dice.Chance(0.03))
                 continue;
             var centre = lot.Through + lot.Direction * (front + depth * (i + 0.5));
-            var halfDepth = (depth / 2 - Gap) * dice.Between(0.8, 1);
+            var halfDepth = (depth / 2 - Gap) * dice.Between(0.88, 1);
             Raise(centre, lot.Direction.Left, one.Offset(other.Through) / 2, halfDepth, Outline());
         }
     }

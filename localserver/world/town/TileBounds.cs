@@ -19,6 +19,11 @@ readonly record struct TileBounds(Vec NorthWest, Vec SouthEast)
     public bool Contains(Vec point) =>
         point.X >= NorthWest.X && point.X < SouthEast.X && point.Y <= NorthWest.Y && point.Y > SouthEast.Y;
 
+    /// <summary>Whether the box around a segment comes within the margin of the tile.</summary>
+    public bool Touches(Vec from, Vec to, double margin) =>
+        Math.Max(from.X, to.X) + margin >= NorthWest.X && Math.Min(from.X, to.X) - margin <= SouthEast.X
+        && Math.Max(from.Y, to.Y) + margin >= SouthEast.Y && Math.Min(from.Y, to.Y) - margin <= NorthWest.Y;
+
     static Vec CornerOf(GeoTileCoord tile)
     {
         var corner = tile.ToCoord();

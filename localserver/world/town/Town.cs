@@ -48,7 +48,10 @@ sealed class Town
             ],
             Highway = [],
             Station = [],
-            Green = [.. Outlines(district => district.Greens).Select(ring => new GrassOutline { coordinates = ring, is_park = 1 })],
+            Green =
+            [
+                .. Outlines(district => district.Greens).Select(ring => new GrassOutline { coordinates = ring, is_park = 1 }),
+            ],
             Worship = [.. Outlines(district => district.Shrines).Select(ring => new Worship { coordinates = ring })],
         };
     }
