@@ -12,6 +12,7 @@ sealed class Caller(ServerRig server, string name, SerializeMode mode)
 {
     public const long StraySpot = 9_999_999;
     public const int NoBoost = 100;
+    public const string Wallet = "0x00000000000000000000000000000000000CAFE5";
 
     public static readonly Coordinate Start = new(139.7671, 35.681236);
 
@@ -53,6 +54,21 @@ sealed class Caller(ServerRig server, string name, SerializeMode mode)
 
     public ApiSpotFocus.Response Ring(long spot = StraySpot, int boost = NoBoost) =>
         Do(new ApiSpotFocus { Portalid = spot, BuffParam = boost });
+
+    public int Befriend(string? drop, int boost = NoBoost) => CodeOf(new ApiCatDataGet { DropId = drop, BuffParam = boost });
+
+    public int PickUp(string? drop) => CodeOf(new ApiSendCollectionGet { DropId = drop, BuffParam = NoBoost });
+
+    public int Review(long spot, int rank = 5, int answers = 5) => CodeOf(new ApiJudgementParam
+    {
+        JudgePortalId = spot,
+        JudgeDataStruct =
+            [.. Enumerable.Range(1, answers).Select(id => new ApiJudgementParam.JudgeData { Id = id, Rank = rank })],
+    });
+
+    public int Exchange(int dedadu, string? to = Wallet) => CodeOf(new ApiConvertCoins { Address = to, Point = dedadu });
+
+    public JudgedPortal Offered() => Do(new ApiPortalReviewingPortalParam()).Portals![0]!;
 
     public Tile[] TilesAround(int reach = 1)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 using Quillon.LocalServer;
@@ -9,15 +10,16 @@ namespace Quillon.Tests.LocalServer;
 /// <summary>A local server in a folder of its own, on a clock that the test moves.</summary>
 sealed class ServerRig : IDisposable
 {
+    static readonly UriCreationOptions Verbatim = new() { DangerousDisablePathAndQueryCanonicalization = true };
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillon-server-");
-    readonly ILogger log;
+    readonly Diary log = new();
     LocalGameServer server;
 
-    public ServerRig(LocalServerSettings? settings = null, ILogger? log = null)
+    public ServerRig(LocalServerSettings? settings = null)
     {
         Settings = settings ?? new();
-        this.log = log ?? Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
-        Serializers = Codecs.CreateSerializers(this.log);
+        Serializers = Codecs.CreateSerializers(log);
         server = Start();
     }
 
@@ -29,7 +31,8 @@ sealed class ServerRig : IDisposable
     public Serializers Serializers { get; }
     public ServerAddresses Addresses => server.Addresses;
     public string Folder => folder.FullName;
-    public string StateFile => Path.Combine(Folder, "state.json");
+    public string StateFile => Path.Combine(Folder, StateStore.FileName);
+    public IEnumerable<string> Log => log.Lines;
 
     public Caller SignIn(string name = "tama", SerializeMode mode = SerializeMode.MsgPack)
     {
@@ -44,10 +47,11 @@ sealed class ServerRig : IDisposable
         server = Start();
     }
 
-    public HttpResponseMessage Get(string url) => Http.Send(new(HttpMethod.Get, url));
+    /// <summary>Sends the address as it is written, dot segments and all.</summary>
+    public HttpResponseMessage Get(string url) => Http.Send(new(HttpMethod.Get, new Uri(url, Verbatim)));
 
-    public HttpResponseMessage Post(string url, byte[] body, string contentType) =>
-        Http.Send(new(HttpMethod.Post, url) { Content = new ByteArrayContent(body) { Headers = { { "Content-Type", contentType } } } });
+    public HttpResponseMessage Post(string url, byte[] body, string type) =>
+        Http.Send(new(HttpMethod.Post, url) { Content = new ByteArrayContent(body) { Headers = { ContentType = new(type) } } });
 
     public static byte[] Body(HttpResponseMessage response) => response.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult();
 
@@ -59,4 +63,16 @@ sealed class ServerRig : IDisposable
     }
 
     LocalGameServer Start() => LocalGameServer.Start(Settings, Folder, Clock, new Random(1), log);
+
+    sealed class Diary : ILogger
+    {
+        public ConcurrentQueue<string> Lines { get; } = new();
+
+        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<T>(LogLevel level, EventId id, T state, Exception? fault, Func<T, Exception?, string> text) =>
+            Lines.Enqueue($"{text(state, fault)} {fault}");
+    }
 }
