@@ -5,7 +5,7 @@ namespace Solvane.Engine;
 /// <summary>One pointer from going down to coming up. It decides between a tap and a drag, and tells the widgets.</summary>
 sealed class Press(Stage stage, int id, Vector2 start, PointerButton button)
 {
-    const float DragThreshold = 10;
+    const float DragThreshold = 15;
 
     Vector2 reported = start;
     Widget? pressed;
