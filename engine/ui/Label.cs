@@ -43,6 +43,9 @@ public class Label : Widget
     /// <summary>The height of the whole text at the present width.</summary>
     public float PreferredHeight => Set(TextOverflow.Visible, RoomNow() with { Y = float.PositiveInfinity }).Size.Y + Padding.Size.Y;
 
+    /// <summary>The width of the text when nothing wraps it.</summary>
+    public float PreferredWidth => Set(TextOverflow.Visible, Unlimited).Size.X + Padding.Size.X;
+
     /// <summary>How much of the string fits the present rectangle without shrinking.</summary>
     public int VisibleCharacters => Set(TextOverflow.Ellipsis, RoomNow()).VisibleCharacters;
 

@@ -23,6 +23,9 @@ public static class SortOrders
     public const int PopUp = 700;
 
     public const int Dialog = 800;
+
+    /// <summary>Covers the field and all that it opens until the map is built.</summary>
+    public const int Loading = 850;
     public const int Connecting = 900;
     public const int Fade = 1000;
 

@@ -1,4 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
+using Quillon.Network;
+using Quillon.UI;
 
 namespace Quillon;
 
@@ -9,5 +11,15 @@ public static class ShellServices
         .AddNode<SoundManager>()
         .AddNode<SoundPlayer>()
         .AddNode<SoftReset>()
-        .AddSingleton<FadeTransitions>();
+        .AddNode<ServerScreens>()
+        .AddAlias<IServerScreens, ServerScreens>()
+        .AddNode<ConnectingIndicator>()
+        .AddSingleton<FadeTransitions>()
+        .AddSingleton<StartUpResets>()
+        .AddSingleton<LocationWait>()
+        .AddSingleton<SettingExit>()
+        .AddScene<StartUp>(SceneNames.StartUp)
+        .AddScene<RegisterNewUser>(SceneNames.NewUser)
+        .AddScene<Setting>(SceneNames.Setting)
+        .AddScene<LicenseUI>(SceneNames.LicenseMenu);
 }

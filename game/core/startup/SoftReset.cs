@@ -8,6 +8,8 @@ public sealed class SoftReset(FadeManager fade, SceneManager scenes) : Node
 {
     RunningRoutine? underWay;
 
+    public bool HasHappened => underWay != null;
+
     /// <summary>It runs to its end whatever becomes of the caller. One asked for during another joins it.</summary>
     public Wait Begin() => underWay is { IsOver: false } ? underWay : underWay = Run(FadeAndReload());
 

@@ -6,4 +6,12 @@ public sealed class PageAddresses
     public string faqURL { get; set; } = "";
 
     public string privacyPolicyURL { get; set; } = "";
+
+    public string supportHangoutURL { get; set; } = "";
+
+    public string helpPageURL { get; set; } = "";
+
+    public string contactURL { get; set; } = "";
+
+    public string twitterURL { get; set; } = "";
 }

@@ -1,0 +1,67 @@
+using Quillon.Network;
+using Solvane.Engine.UI;
+
+namespace Quillon.UI;
+
+/// <summary>The title over the town, with the loading bars. It hides the field until that is built.</summary>
+public sealed class LoadingScreen : Canvas
+{
+    const float TitleWidth = 640;
+    const float TitleHeight = 335;
+    const float TitleTop = 120;
+    const float SubBarHeight = 10;
+    const float TitleFadeSeconds = 0.3f;
+
+    // It stays clear until it has arrived, so that a title which fails leaves only the sky.
+    readonly Picture titleImage = new Picture(ImageFit.Contain, radius: 0) { Alpha = 0 }.Sized(TitleWidth, TitleHeight);
+
+    public LoadingScreen(string version) : base(SortOrders.Loading)
+    {
+        gpsErrorDisplay = new Card(align: Align.Center)
+        {
+            new Icon(Icons.GpsOff, Icon.Large),
+            Labels.Body(TextParameterTable.gpsError_CantSpecifyPlace.TrimEnd()).Centered(),
+        }.At(Anchor.Center).Hidden();
+
+        var status = new Card(Space.Tiny)
+        {
+            new WalkingCaution(TextParameterTable.attentionWalkingPlay).Inset(new Insets(Bottom: Space.Small)),
+            loadingSlider,
+            subSlider,
+            new Row(Space.Small) { loadingText.Flexible(), Labels.Caption(version) },
+        };
+        Add([
+            new TownBackdrop(),
+            titleImage.At(Anchor.Top, y: -TitleTop),
+            gpsErrorDisplay,
+            status.DockBottom(new Insets(Space.Side, 0, Space.Side, Space.Huge + Space.Small)),
+        ]);
+    }
+
+    public Gauge loadingSlider { get; } = new();
+
+    /// <summary>Keeps its place while it is unseen, so that the card does not jump.</summary>
+    public Gauge subSlider { get; } = new(color: Palette.Agree, height: SubBarHeight) { Alpha = 0 };
+
+    public Label loadingText { get; } = Labels.Caption().Lines(1);
+
+    public Widget gpsErrorDisplay { get; }
+
+    public void ShowProgress(float progress, string label) => (loadingSlider.Value, loadingText.Text) = (progress, label);
+
+    public void LoadTitle(QLServer server) =>
+        titleImage.Download(server, "resources/logo.png", () => titleImage.FadeTo(titleImage.HasFailed ? 0 : 1, TitleFadeSeconds));
+}
+
+/// <summary>The town behind the screens that come before the field.</summary>
+sealed class TownBackdrop : Image
+{
+    public TownBackdrop() : base("shell/startup-backdrop.svg") => this.Fill().Fit = ImageFit.Cover;
+}
+
+/// <summary>The warning against playing while walking.</summary>
+sealed class WalkingCaution : Row
+{
+    public WalkingCaution(string text) : base(Space.Medium, justify: Align.Center) =>
+        Add([new Icon(Icons.Warning, Icon.Large), Labels.Body(text)]);
+}

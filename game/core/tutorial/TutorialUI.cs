@@ -1,0 +1,73 @@
+using Microsoft.Extensions.Logging;
+using Quillon.Network;
+using Quillon.UI;
+using Solvane.Engine.UI;
+using Solvane.Network;
+
+namespace Quillon;
+
+/// <summary>The pictures that a new player pages through once, over the field.</summary>
+public sealed class TutorialUI : Overlay
+{
+    const int TutorialId = 1;
+    const int PageCount = 3;
+    const float PageWidth = 640;
+    const float PageHeight = 880;
+
+    readonly PlayerData playerData;
+    readonly QLServer server;
+    readonly ILogger log;
+    readonly Picture[] tutorialPageImages = [.. Enumerable.Range(0, PageCount).Select(_ => new Picture(radius: 2 * Space.Corner))];
+
+    public TutorialUI(PlayerData playerData, QLServer server, ILogger<TutorialUI> log) : base(SortOrders.PopUp, new(Space.Small))
+    {
+        (this.playerData, this.server, this.log) = (playerData, server, log);
+        (OpenSeconds, CloseSeconds) = (0.2f, 0.5f);
+
+        var helpPageUI = new HelpPageUI(tutorialPageImages.Select(image => new Widget { image.Sized(PageWidth, PageHeight) }));
+        var nextButton = Buttons.Primary(TextParameterTable.TutorialNextButtonText);
+        var closeButton = Buttons.Agree(TextParameterTable.TutorialCloseButtonText);
+        Panel.Padded(0, Space.Target).Add([helpPageUI, new Row { nextButton, closeButton }.Padded(Space.Side, 0)]);
+
+        helpPageUI.Turned.Subscribe(this, () => nextButton.Active = !(closeButton.Active = helpPageUI.IsOnLastPage));
+        nextButton.Clicked.Subscribe(this, helpPageUI.ShiftPageToRight);
+        closeButton.Clicked.Subscribe(this, Finish);
+    }
+
+    bool IsFinished => playerData.TutorialFlags.Contains(TutorialId);
+
+    /// <summary>Does nothing for a player who has finished it. It opens when its first picture arrives.</summary>
+    public void Show()
+    {
+        if (IsFinished)
+            return;
+        foreach (var (index, image) in tutorialPageImages.Index())
+            image.Download(server, $"resources/tutorial_{index + 1}.png", OpenOnce);
+    }
+
+    protected override void PutAway() => Panel.Scale = 0;
+
+    protected override Tween Enter(float seconds) => Panel.ScaleTo(1, seconds);
+
+    protected override Tween Leave(float seconds) => Panel.ScaleTo(0, seconds);
+
+    void OpenOnce()
+    {
+        if (!IsOpen && !IsFinished)
+            Open();
+    }
+
+    void Finish()
+    {
+        Close();
+        playerData.TutorialFlags = [TutorialId];
+        server.ApiSendTutorialData(this, playerData.TutorialFlags, _ => log.LogDebug("ApiSendTutorialFlags.Response response"), Ignore);
+    }
+
+    // The server then offers the tutorial again at the next start; that is not worth a dialog.
+    Routine Ignore(Error error)
+    {
+        log.LogDebug("ApiSendTutorialFlags.Response error");
+        yield break;
+    }
+}
