@@ -19,5 +19,6 @@ public static class GameServices
         .AddShell()
         .AddCats()
         .AddLocation()
-        .AddMap();
+        .AddMap()
+        .AddScene<FieldMapController>(SceneNames.FieldMap);
 }

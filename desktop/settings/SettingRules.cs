@@ -23,6 +23,10 @@ static class SettingRules
         Address(settings.Storage.demoAppMapPath);
         Address(settings.Pages.faqURL);
         Address(settings.Pages.privacyPolicyURL);
+        Address(settings.Pages.supportHangoutURL);
+        Address(settings.Pages.helpPageURL);
+        Address(settings.Pages.contactURL);
+        Address(settings.Pages.twitterURL);
         Address(settings.Weather.BaseAddress);
         Within(180, settings.Location.Longitude);
         Within(MapLatitudeLimit, settings.Location.Latitude);

@@ -30,6 +30,10 @@ public sealed class Settings
         Storage.demoAppMapPath = AsFolder(Or(Storage.demoAppMapPath, server.Map));
         Pages.faqURL = Or(Pages.faqURL, server.FaqPage);
         Pages.privacyPolicyURL = Or(Pages.privacyPolicyURL, server.PrivacyPage);
+        Pages.supportHangoutURL = Or(Pages.supportHangoutURL, server.SupportPage);
+        Pages.helpPageURL = Or(Pages.helpPageURL, server.HelpPage);
+        Pages.contactURL = Or(Pages.contactURL, server.ContactPage);
+        Pages.twitterURL = Or(Pages.twitterURL, server.NewsPage);
         Weather.BaseAddress = Or(Weather.BaseAddress, server.Weather);
         Wallet.Url = Or(Wallet.Url, server.Wallet).TrimEnd('/');
 

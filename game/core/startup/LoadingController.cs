@@ -4,12 +4,12 @@ using Solvane.Scenes;
 namespace Quillon;
 
 /// <summary>A scene that ends by loading the field. It outlives that change, so that its screen stays until the map is built.</summary>
-public abstract class LoadingController(SceneManager sceneManager, string version) : Node
+public abstract class LoadingController(SceneManager sceneManager, LoadingScreen screen) : Node
 {
     const float TilesBuilt = 0.99f;
     const float TilePollSeconds = 0.1f;
 
-    public LoadingScreen screen { get; } = new(version);
+    protected LoadingScreen screen { get; } = screen;
 
     protected Routine ChangeScene(string sceneName, ITransition? transition = null, bool unload = false)
     {

@@ -1,5 +1,6 @@
 using Quillon.Network;
 using Solvane.Engine.UI;
+using Solvane.Network;
 
 namespace Quillon.UI;
 
@@ -12,11 +13,12 @@ public sealed class LoadingScreen : Canvas
     const float SubBarHeight = 10;
     const float TitleFadeSeconds = 0.3f;
 
-    // It stays clear until it has arrived, so that a title which fails leaves only the sky.
-    readonly Picture titleImage = new Picture(ImageFit.Contain, radius: 0) { Alpha = 0 }.Sized(TitleWidth, TitleHeight);
+    readonly RemotePicture titleImage;
 
-    public LoadingScreen(string version) : base(SortOrders.Loading)
+    public LoadingScreen(QLServer server, string version) : base(SortOrders.Loading)
     {
+        // It stays clear until it has arrived, so that a title which fails leaves only the sky.
+        titleImage = new RemotePicture(server, ImageFit.Contain, radius: 0) { Alpha = 0 }.Sized(TitleWidth, TitleHeight);
         gpsErrorDisplay = new Card(align: Align.Center)
         {
             new Icon(Icons.GpsOff, Icon.Large),
@@ -49,8 +51,8 @@ public sealed class LoadingScreen : Canvas
 
     public void ShowProgress(float progress, string label) => (loadingSlider.Value, loadingText.Text) = (progress, label);
 
-    public void LoadTitle(QLServer server) =>
-        titleImage.Download(server, "resources/logo.png", () => titleImage.FadeTo(titleImage.HasFailed ? 0 : 1, TitleFadeSeconds));
+    public void LoadTitle(OnErrorCallback? onError) =>
+        titleImage.Load("resources/logo.png", cached: false, onError, () => titleImage.FadeTo(1, TitleFadeSeconds));
 }
 
 /// <summary>The town behind the screens that come before the field.</summary>

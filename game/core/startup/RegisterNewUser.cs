@@ -6,7 +6,7 @@ namespace Quillon;
 /// <summary>The new player's scene: a name first, then the field. Leaving without a name starts over.</summary>
 public sealed class RegisterNewUser(
     Factory<NameEntryUI> nameEntry, PlayerData playerData, QLServer server, SceneManager sceneManager, SoftReset softReset)
-    : LoadingController(sceneManager, Solvane.Version.fullVersionString)
+    : LoadingController(sceneManager, new(server, Solvane.Version.fullVersionString))
 {
     const float AtScene = 0.3f;
     const float AtTiles = 0.4f;
@@ -16,7 +16,7 @@ public sealed class RegisterNewUser(
     Routine Welcome()
     {
         Add(screen).Active = false;
-        screen.LoadTitle(server);
+        screen.LoadTitle(onError: null);
         var nameEntryUI = Add(nameEntry.Create());
         yield return Wait.Until(() => nameEntryUI.IsOver);
 

@@ -16,7 +16,7 @@ public sealed class StartUp(
     SoundPlayer soundPlayer,
     SoftReset softReset,
     FadeManager fade,
-    FadeTransitions transitions) : LoadingController(sceneManager, $"v{Solvane.Version.versionString}")
+    FadeTransitions transitions) : LoadingController(sceneManager, new(qlServer, $"v{Solvane.Version.versionString}"))
 {
     const float AtServer = 0.1f;
     const float AtLocation = 0.8f;
@@ -36,7 +36,7 @@ public sealed class StartUp(
     protected override void Start()
     {
         resets.Apply();
-        screen.LoadTitle(qlServer);
+        screen.LoadTitle(qlServer.OnError);
         soundPlayer.Initialize();
         soundPlayer.PlayLoadingStartUpBGM();
         Run(StartGame());

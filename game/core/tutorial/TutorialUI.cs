@@ -17,13 +17,14 @@ public sealed class TutorialUI : Overlay
     readonly PlayerData playerData;
     readonly QLServer server;
     readonly ILogger log;
-    readonly Picture[] tutorialPageImages = [.. Enumerable.Range(0, PageCount).Select(_ => new Picture(radius: 2 * Space.Corner))];
+    readonly RemotePicture[] tutorialPageImages;
 
     public TutorialUI(PlayerData playerData, QLServer server, ILogger<TutorialUI> log) : base(SortOrders.PopUp, new(Space.Small))
     {
         (this.playerData, this.server, this.log) = (playerData, server, log);
         (OpenSeconds, CloseSeconds) = (0.2f, 0.5f);
 
+        tutorialPageImages = [.. Enumerable.Range(0, PageCount).Select(_ => new RemotePicture(server, radius: 2 * Space.Corner))];
         var helpPageUI = new HelpPageUI(tutorialPageImages.Select(image => new Widget { image.Sized(PageWidth, PageHeight) }));
         var nextButton = Buttons.Primary(TextParameterTable.TutorialNextButtonText);
         var closeButton = Buttons.Agree(TextParameterTable.TutorialCloseButtonText);
@@ -42,7 +43,7 @@ public sealed class TutorialUI : Overlay
         if (IsFinished)
             return;
         foreach (var (index, image) in tutorialPageImages.Index())
-            image.Download(server, $"resources/tutorial_{index + 1}.png", OpenOnce);
+            image.Load($"resources/tutorial_{index + 1}.png", cached: false, server.OnError, OpenOnce);
     }
 
     protected override void PutAway() => Panel.Scale = 0;

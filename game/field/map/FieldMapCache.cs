@@ -4,7 +4,7 @@ using Solvane.GeoJson;
 namespace Quillon.Field;
 
 /// <summary>What the <see cref="FieldMapLoader"/> keeps from one field scene to the next.</summary>
-public sealed class FieldMapCache
+public sealed class FieldMapCache : IResetAtStartUp
 {
     public const int RoadEdgeZoom = 18;
 

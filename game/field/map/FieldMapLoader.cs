@@ -6,7 +6,7 @@ namespace Quillon.Field;
 
 /// <summary>Keeps the tiles around the player standing, with the player at the origin.</summary>
 public sealed class FieldMapLoader(QLServer server, SceneManager sceneManager, GPSManager gps, FieldMapCache cache, MapTemplates templates)
-    : TileLoader(server, templates)
+    : TileLoader(server, templates), ITileLoading
 {
     const double updateInterval = 1;
 
@@ -20,6 +20,8 @@ public sealed class FieldMapLoader(QLServer server, SceneManager sceneManager, G
 
     /// <summary>The tiles asked for and not yet built. Tiles kept from an earlier scene take it below zero as they are rebuilt.</summary>
     public int loadingCount { get; private set; }
+
+    public bool HasRequestedTiles { get; private set; }
 
     /// <summary>The count, whenever it comes down to zero or lower.</summary>
     public Observable<int> onMapLoaded => mapLoaded;
@@ -92,6 +94,7 @@ public sealed class FieldMapLoader(QLServer server, SceneManager sceneManager, G
         var tile = cache.meshCache[key] = new(key);
         counted.Add(tile);
         loadingCount++;
+        HasRequestedTiles = true;
         Download(tile);
     }
 

@@ -9,6 +9,6 @@ public static class MapServices
     public static IServiceCollection AddMap(this IServiceCollection services)
     {
         services.TryAddSingleton<WeatherSettings>();
-        return services.AddSingleton<FieldMapCache>().AddSingleton<WeatherService>();
+        return services.AddSingleton<FieldMapCache>().AddAlias<IResetAtStartUp, FieldMapCache>().AddSingleton<WeatherService>();
     }
 }
