@@ -14,7 +14,9 @@ public static class Fonts
     const float MeasuringSize = 256;
 
     static readonly string[] Families = ["M PLUS 1", "MotoyaLMaru"];
-    static readonly SKTypeface[] RegularFaces = Find(SKFontStyle.Normal);
+
+    // The regular weight is too thin to read once the screen is scaled down to a small window.
+    static readonly SKTypeface[] RegularFaces = Find(new(SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright));
     static readonly SKTypeface[] BoldFaces = Find(SKFontStyle.Bold);
 
     // Facts about the installed fonts, the same for every game in the process.

@@ -24,6 +24,9 @@ public static class Palette
     /// <summary>Too light for white text: write on it in ink.</summary>
     public static readonly Color Reward = Color.Hex(0xF6B93B);
 
+    /// <summary>The awning over a sheet or page.</summary>
+    public static readonly Color Awning = Color.Hex(0xFCE2AC);
+
     public static readonly Color DarkSheet = Color.Hex(0x2F3550);
     public static readonly Color DarkCard = Color.Hex(0x414968);
     public static readonly Color Backdrop = Ink.WithAlpha(0.55f);

@@ -25,13 +25,17 @@ public static class WidgetSheet
         {
             Buttons.Primary("ベルをならす", Icons.Bell),
             new Row(Space.Medium) { Buttons.Plain("キャンセル"), Buttons.Agree("はい") },
-            new Row(Space.Medium) { Buttons.Reward("うけとる", Icons.Prize), Buttons.Primary("送信").With(it => it.Interactable = false) },
-            new Row(Space.Small) { Buttons.Agree("つかう").Compact(), Buttons.Plain("コピー", Icons.Copy).Compact(), Buttons.Link("くわしく") }
-                .With(row => row.Justify = Align.Center),
+            new Row(Space.Medium) { Buttons.Reward("うけとる", Icons.Prize), Disabled(Buttons.Primary("送信")) },
+            new Row(Space.Small, justify: Align.Center)
+            {
+                Buttons.Agree("つかう").Compact(),
+                Buttons.Plain("コピー", Icons.Copy).Compact(),
+                Buttons.Link("くわしく"),
+            },
             new Row(Space.Medium, justify: Align.Center)
             {
                 Buttons.Round(Icons.Compass),
-                Buttons.Round(Icons.Camera, color: Palette.Agree),
+                Buttons.Round(Icons.Camera, color: Palette.Reward),
                 Buttons.Round(Icons.Paw, 128, Palette.Primary),
                 Buttons.Round(Icons.Mission).With(button => button.Add(new Badge("3").At(Anchor.TopRight, 4, 4))),
             },
@@ -101,7 +105,12 @@ public static class WidgetSheet
     static BottomSheet ListSheet()
     {
         (string Icon, string Text)[] missions =
-            [(Icons.Bell, "ベルを5回ならそう"), (Icons.Cats, "ねことなかよくなろう"), (Icons.Walk, "1キロあるこう"), (Icons.Review, "スポットを審査しよう")];
+        [
+            (Icons.Bell, "ベルを5回ならそう"),
+            (Icons.Cats, "ねことなかよくなろう"),
+            (Icons.Walk, "1キロあるこう"),
+            (Icons.Review, "スポットを審査しよう"),
+        ];
         var list = new ScrollList();
         list.Show(missions.Concat(missions).Select((mission, index) => new Card
         {
@@ -112,7 +121,8 @@ public static class WidgetSheet
                 Buttons.Reward("うけとる").Compact().With(button => button.Interactable = index == 0),
             },
         }));
-        return new BottomSheet("ミッション", Icons.Mission) { Content = new Column(Space.Small) { new Tabs("デイリー", "実績"), list } };
+        var content = new Column(Space.Small) { new Tabs("デイリー", "実績"), list };
+        return new BottomSheet("ミッション", Icons.Mission) { Content = content };
     }
 
     static BottomSheet MenuSheet() => new("メニュー", dark: true, fitsContent: true)
@@ -141,13 +151,19 @@ public static class WidgetSheet
         Buttons.Menu(Icons.Wallet, "ウォレット", onDark),
     };
 
+    static Button Disabled(Button button) => button.With(it => it.Interactable = false);
+
     static Canvas OverMap(Overlay overlay)
     {
         var canvas = new Canvas
         {
             new Image("shell/startup-backdrop.svg") { Fit = ImageFit.Cover }.Fill(),
-            new Row(Space.Small) { new Chip("12,480", Icons.Gold), new Chip("Lv 7", color: Palette.Agree), new Spacer(), Labels.Heading("はれ").OverMap() }
-                .DockTop(Space.Large),
+            new Row(Space.Small)
+            {
+                new Chip("12,480", Icons.Gold),
+                new Chip("Lv 7", color: Palette.Agree),
+                Labels.Heading("はれ").OverMap(),
+            }.DockTop(Space.Large),
             overlay,
         };
         overlay.Open();

@@ -64,6 +64,8 @@ public class ScrollView : Widget
 
     private protected override bool TakesWheel => MaxOffset != Vector2.Zero;
 
+    Color TrackColor => Color.WithAlpha(Color.A / 4);
+
     Vector2 Freedom => new((Axes & ScrollAxes.Horizontal) != 0 ? 1 : 0, (Axes & ScrollAxes.Vertical) != 0 ? 1 : 0);
 
     Vector2 WheelAxis => Axes == ScrollAxes.Horizontal ? Vector2.UnitX : Vector2.UnitY;
@@ -123,12 +125,14 @@ public class ScrollView : Widget
         {
             var x = Size.X + (Content.Padding.Right + Padding.Right > BarDistance ? -BarDistance : BarDistance);
             var (from, to) = Bar(axis: 1);
+            canvas.DrawLine(x, BarWidth, x, Size.Y - BarWidth, Pen(TrackColor, BarWidth));
             canvas.DrawLine(x, from, x, to, Pen(Color, BarWidth));
         }
         if (MaxOffset.X > 1)
         {
             var y = Size.Y + (Content.Padding.Bottom + Padding.Bottom > BarDistance ? -BarDistance : BarDistance);
             var (from, to) = Bar(axis: 0);
+            canvas.DrawLine(BarWidth, y, Size.X - BarWidth, y, Pen(TrackColor, BarWidth));
             canvas.DrawLine(from, y, to, y, Pen(Color, BarWidth));
         }
     }

@@ -6,6 +6,7 @@ namespace Quillon.UI;
 public static class Buttons
 {
     const float IconShare = 0.58f;
+    const float MenuIconShare = 0.66f;
     const float MenuEntrySize = 120;
 
     /// <summary>The one main action of a screen.</summary>
@@ -30,11 +31,12 @@ public static class Buttons
     /// <summary>A round icon over a caption, for a grid of destinations.</summary>
     public static Button Menu(string icon, string caption, bool onDark = false)
     {
-        var disc = new RaisedButton(Palette.Card) { new Icon(icon, MenuEntrySize * IconShare) };
+        var button = new Button();
+        var disc = new RaisedButton(Palette.Card) { Leader = button, IgnoresPointer = true };
         var label = Labels.Strong(caption).Centered();
-        disc.IgnoresPointer = true;
-        disc.Sized(MenuEntrySize, MenuEntrySize + RaisedButton.Lip);
-        return [new Column(Space.Tiny, Align.Center) { disc, onDark ? label.OnDark() : label }];
+        disc.Sized(MenuEntrySize, MenuEntrySize + RaisedButton.Lip).Add(new Icon(icon, MenuEntrySize * MenuIconShare));
+        button.Add(new Column(Space.Tiny, Align.Center) { disc, onDark ? label.OnDark() : label });
+        return button;
     }
 
     /// <summary>A wide row that leads somewhere: icon, caption and arrow.</summary>

@@ -33,7 +33,8 @@ public static class Fields
                 counter.Color = text.Length < field.Limit ? Palette.QuietInk : Palette.Primary;
             });
         }
-        return new Column(Space.Tiny) { new Row(Space.Small) { Labels.Strong(title).Flexible(), counter }.Padded(Space.Tiny, 0), field };
+        var head = new Row(Space.Small) { Labels.Strong(title).Flexible(), counter };
+        return new Column(Space.Tiny) { head.Padded(Space.Tiny, 0), field };
     }
 
     public static Slider Slider(float min = 0, float max = 1, float value = 0) =>

@@ -10,6 +10,7 @@ public class RaisedButton : Button
 
     const float Sink = 5;
     const float HoverLight = 0.14f;
+    const float GlintWidth = 6;
 
     static readonly Color LipShade = new(0.76f, 0.68f, 0.64f);
 
@@ -26,17 +27,22 @@ public class RaisedButton : Button
     /// <summary>How far its look stays inside its top and bottom, so that a slim button is still easy to hit.</summary>
     public float Slack { get; set; }
 
+    /// <summary>The larger button that this one is only the look of, and whose pointer it follows.</summary>
+    internal Button? Leader { get; init; }
+
     protected override bool ShrinksWhenPressed => false;
 
     bool IsPlain => Color == Palette.Card;
 
-    Color FaceColor => !IsHovered || !IsInteractable ? Color : IsPlain ? Palette.Paper : Color.Lighter(HoverLight);
+    bool IsLit => (Leader ?? this).IsHovered && IsInteractable;
+
+    Color FaceColor => !IsLit ? Color : IsPlain ? Palette.Paper : Color.Lighter(HoverLight);
 
     protected override void DrawWithChildren(SKCanvas canvas)
     {
         var face = new SKRect(0, Slack, Size.X, Size.Y - Slack - Lip);
         var radius = Math.Min(Radius, Math.Min(face.Width, face.Height) / 2);
-        var sunk = IsPressed ? Sink : 0;
+        var sunk = (Leader ?? this).IsPressed ? Sink : 0;
         var lip = face with { Top = face.Top + sunk, Bottom = face.Bottom + Lip };
         canvas.DrawRoundRect(lip, radius, radius, Brush(IsPlain ? Palette.Edge : Color * LipShade));
 
@@ -47,6 +53,14 @@ public class RaisedButton : Button
             radius -= Space.Hairline;
         }
         canvas.DrawRoundRect(face, radius, radius, Brush(FaceColor));
+        if (!IsPlain)
+            DrawGlint(canvas, face, radius);
         DrawChildren(canvas);
+    }
+
+    void DrawGlint(SKCanvas canvas, SKRect face, float radius)
+    {
+        var corner = SKRect.Inflate(SKRect.Create(face.Left, face.Top, 2 * radius, 2 * radius), -2 * GlintWidth, -2 * GlintWidth);
+        canvas.DrawArc(corner, startAngle: 205, sweepAngle: 45, useCenter: false, Pen(FaceColor.Lighter(0.45f), GlintWidth));
     }
 }

@@ -35,15 +35,16 @@ public sealed class Tabs : Row
         public Tab(string caption)
         {
             var label = Add(Labels.Strong(caption).Centered());
-            this.Flexible().Tall(Space.Target).Padded(Space.Small, 0);
+            this.Flexible().Tall(Space.Target).Padded(2 * Rim, 0);
             Values.Subscribe(this, on => label.Color = on ? Color.White : Palette.QuietInk);
         }
 
         protected override void Draw(SKCanvas canvas)
         {
-            var radius = Size.Y / 2 - Rim;
-            if (IsOn || IsHovered && IsInteractable)
-                canvas.DrawRoundRect(SKRect.Inflate(Bounds, -Rim, -Rim), radius, radius, Brush(IsOn ? Palette.Agree : Palette.Paper));
+            if (!IsOn && !(IsHovered && IsInteractable))
+                return;
+            var pill = SKRect.Inflate(Bounds, -Rim, -Rim);
+            canvas.DrawRoundRect(pill, pill.Height / 2, pill.Height / 2, Brush(IsOn ? Palette.Agree : Palette.Paper));
         }
     }
 }

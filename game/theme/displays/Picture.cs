@@ -5,7 +5,7 @@ namespace Quillon.UI;
 /// <summary>A picture that has to be fetched: a spinner at first, then the texture or a broken photo. Give it a size.</summary>
 public class Picture : Box
 {
-    readonly Spinner spinner = new(Icon.Large);
+    readonly Spinner spinner = new(Icon.Large, Palette.QuietInk);
     readonly Icon broken = new Icon(Icons.BrokenPhoto, Icon.Large).Hidden();
     Texture? owned;
 
@@ -41,7 +41,10 @@ public class Picture : Box
     void Set(Texture? texture, bool isLoading)
     {
         if (texture != owned)
+        {
             Release(owned);
+            owned = null;
+        }
         Image.Texture = texture;
         Color = texture == null ? Palette.Well : Color.Clear;
         (spinner.Active, broken.Active) = (isLoading, texture == null && !isLoading);

@@ -21,7 +21,8 @@ public sealed class Spinner : Widget
             var strength = 1 - (turn - place + 1) % 1;
             var (sin, cos) = float.SinCos(place * float.Tau);
             var centre = Size / 2 + new Vector2(sin, -cos) * (Size.X / 2 - dot);
-            canvas.DrawCircle(centre, dot * float.Lerp(0.55f, 1, strength), Brush(Color.WithAlpha(float.Lerp(0.3f, 1, strength))));
+            var color = Color.WithAlpha(float.Lerp(0.3f, 1, strength));
+            canvas.DrawCircle(centre, dot * float.Lerp(0.55f, 1, strength), Brush(color));
         }
     }
 }

@@ -17,8 +17,8 @@ public class BottomSheet : Overlay
         : base(SortOrders.Sheet, new Column())
     {
         (OpenSeconds, CloseSeconds) = (0.3f, 0.3f);
-        Bar = Panel.Add(new TitleBar(title, icon, dark));
-        Panel.Add(slot).Flexible().Padded(new Insets(Space.Side, 0, Space.Side, Space.Large));
+        Bar = Panel.Add(new TitleBar(title, icon, dark) { Radius = CornerRadius });
+        Panel.Add(slot).Flexible().Padded(new Insets(Space.Side, Space.Small, Space.Side, Space.Large));
 
         // The lower corners hang below the screen.
         var margin = new Insets(Top: TopGap, Bottom: -CornerRadius);

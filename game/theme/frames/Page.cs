@@ -12,7 +12,7 @@ public class Page : Canvas
         Bar = new TitleBar(title, icon, dark);
         slot.Flexible().Padded(new Insets(Space.Side, Space.Medium, Space.Side, Space.Side));
         Add(new Backdrop(dark ? Palette.DarkSheet : Palette.Paper));
-        Add(new Column { new Box(dark ? Palette.DarkCard : Palette.Well) { Bar }, slot });
+        Add(new Column { Bar, slot });
     }
 
     public TitleBar Bar { get; }

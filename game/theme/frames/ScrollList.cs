@@ -11,7 +11,7 @@ public class ScrollList : Widget
     {
         Items = columns > 1 ? new Grid(columns, gap) : new Column(gap);
         Items.Padded(new Insets(Top: Space.Tiny, Bottom: Space.Medium));
-        Scroll = Add(new ScrollView(Items).Tinted(dark ? Palette.Paper.WithAlpha(0.5f) : Palette.QuietInk.WithAlpha(0.5f)));
+        Scroll = Add(new ScrollView(Items).Tinted((dark ? Palette.Paper : Palette.QuietInk).WithAlpha(0.5f)));
         Empty = Add(new EmptyLook(emptyText, dark: dark).Hidden());
         Add(spinner);
         this.Fill().Flexible();

@@ -1,0 +1,72 @@
+using Solvane.Engine.UI;
+
+namespace Quillon.Tests.Engine;
+
+/// <summary>Kana and kanji are one em wide, so a box measures in characters.</summary>
+public sealed class TextLayoutTests : UITest
+{
+    const float Em = 20;
+
+    static readonly TextStyle Plain = new() { Size = Em, LineHeight = 1 };
+    static readonly TextStyle Tagged = Plain with { Markup = true };
+
+    [Theory]
+    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("あいうえおーっ」", "あいうえ|おーっ」")]
+    [InlineData("あいうえショップ", "あいうえ|ショップ")]
+    [InlineData("あいうえ「お」", "あいうえ|「お」")]
+    [InlineData("あいうえ12345円", "あいうえ|12345円")]
+    [InlineData("calico tabby", "calico |tabby")]
+    [InlineData("ーーーーーーー", "ーーーーー|ーー")]
+    [InlineData("あ\n\nい\n", "あ||い|")]
+    public void Lines_break_where_Japanese_allows(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextLayout(text, Plain, new(5 * Em, 1000)).Lines));
+
+    [Theory]
+    [InlineData("あいうえお", 1, 1, "あいうえお")]
+    [InlineData("あいうえおか", 1, 0.825f, "あいうえおか")]
+    [InlineData("あいうえおかきくけこ", 1, 0.7f, "あいうえおか…")]
+    [InlineData("あいうえおかきくけこさし", 2, 0.825f, "あいうえおか|きくけこさし")]
+    [InlineData("あいうえおかきくけこさしすせそ", 2, 0.7f, "あいうえおかき|くけこさしす…")]
+    [InlineData("あい\nうえ", 1, 1, "あい…")]
+    public void Overflowing_text_shrinks_first_and_then_ends_in_an_ellipsis(string text, int maxLines, float scale, string lines)
+    {
+        var layout = new TextLayout(text, Plain with { MaxLines = maxLines }, new(5 * Em, 1000));
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+        Assert.Equal(scale, layout.Scale, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("<color=red>赤</color><size=30>大</size>", "赤大")]
+    [InlineData("1 < 2 <3 (>_<)", "1 < 2 <3 (>_<)")]
+    [InlineData("<<b>猫", "<猫")]
+    [InlineData("<size=big><color=#12><script>", "<size=big><color=#12><script>")]
+    [InlineData("</color></size>猫", "猫")]
+    public void Only_known_tags_are_markup_and_only_when_asked_for(string text, string shown)
+    {
+        Assert.Equal(shown, new Label(text).WithMarkup().PlainText);
+        Assert.Equal(text, string.Concat(new TextLayout(text, Plain, new(1000)).Lines));
+    }
+
+    [Fact]
+    public void Tags_nest_and_set_colour_size_and_alignment()
+    {
+        const string Text = "<color=\"#EB6664\">あ<size=40><color=#00FF0080>い</color></size>う</color>え\n<align=right>お</align>";
+        var layout = new TextLayout(Text, Tagged, new(200));
+        var letters = layout.Placed().Where(item => !item.Letter.IsNewline).ToList();
+
+        Assert.Equal([0xFFEB6664, 0x8000FF00, 0xFFEB6664, null, null], letters.Select(item => (uint?)item.Letter.Color));
+        Assert.Equal([0, 20, 60, 80, 180], letters.Select(item => MathF.Round(item.Position.X)));
+        Assert.Equal(60, layout.Size.Y);
+    }
+
+    [Fact]
+    public void A_label_reports_the_height_it_would_like_and_how_much_fits()
+    {
+        var label = Show(new Label(new string('猫', 23)) { FontSize = Em, LineHeight = 1 }.Sized(5 * Em, 2 * Em));
+
+        Assert.Equal((5 * Em, 10), (label.PreferredHeight, label.VisibleCharacters));
+    }
+}

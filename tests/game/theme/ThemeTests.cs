@@ -1,0 +1,112 @@
+using Quillon.Tests.Engine;
+using Quillon.Tools;
+using Quillon.UI;
+using Solvane.Engine.UI;
+
+namespace Quillon.Tests.Theme;
+
+public sealed class ThemeTests() : UITest(new Assets(typeof(Icons).Assembly))
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_overlay_covers_its_canvas_only_while_it_is_open_and_answers_once(bool isSheet)
+    {
+        var answer = Logging("answer");
+        Overlay overlay = isSheet ? new BottomSheet("題") { Content = answer } : new Dialog { Content = answer };
+        answer.Clicked.Subscribe(answer, () => overlay.Close());
+        var corner = new Vector2(10, 1270);
+        Canvas.SortOrder = SortOrders.Desktop;
+        Show(Logging("behind", 2000));
+        Show(overlay);
+        Tap(corner);
+
+        // The interrupted closing must not hide it when its time is up.
+        overlay.Open();
+        test.Step();
+        overlay.Close();
+        test.Step();
+        overlay.Open();
+        test.Seconds(1);
+        Tap(corner);
+        Tap(answer);
+        Tap(answer);
+        test.Seconds(1);
+        Tap(corner);
+
+        Assert.Equal(["behind", "answer", "behind"], Log);
+        Assert.False(overlay.IsOpen || overlay.IsMoving || answer.IsShown);
+    }
+
+    [Fact]
+    public void A_dismissed_dialog_is_destroyed_even_if_it_is_closed_again_meanwhile()
+    {
+        var dialog = Show(new Dialog());
+        dialog.Open();
+
+        dialog.Dismiss();
+        dialog.Close();
+        test.Seconds(1);
+
+        Assert.True(dialog.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_dialog_with_too_much_text_keeps_its_button_on_the_screen()
+    {
+        var (ok, scroll) = (Buttons.Primary("OK"), new ScrollView(Labels.Body(new string('猫', 2000))));
+        Show(new Dialog { Title = "題", Content = new Column(Space.Large) { scroll, ok } }).Open();
+        test.Seconds(1);
+
+        Assert.Equal(ok.ScreenRect, ok.VisibleRect);
+        Assert.True(scroll.MaxOffset.Y > 0 && !ok.IsCovered);
+    }
+
+    [Fact]
+    public void A_list_is_loading_then_empty_or_filled()
+    {
+        var list = Show(new ScrollList("なし") { IsLoading = true });
+        var spinner = list.FindInChildren<Spinner>().Single();
+        Assert.Equal((true, false), (spinner.IsShown, list.Empty.IsShown));
+
+        list.Show([]);
+        test.Step();
+        Assert.Equal((false, true), (spinner.IsShown, list.Empty.IsShown));
+
+        list.Items.Add(new Card());
+        test.Step();
+        Assert.Equal((false, false), (spinner.IsShown, list.Empty.IsShown));
+    }
+
+    [Fact]
+    public void A_picture_disposes_only_the_textures_that_it_took()
+    {
+        using var lent = Texture.Paint(1, 1, _ => { });
+        using var taken = Texture.Paint(1, 1, _ => { });
+        var picture = Show(new Picture());
+
+        picture.Show(lent);
+        picture.Take(taken);
+        picture.Take(taken);
+        Assert.False(taken.IsDisposed || picture.IsLoading);
+
+        picture.Take(null);
+        Assert.Equal((false, true, true), (lent.IsDisposed, taken.IsDisposed, picture.HasFailed));
+    }
+
+    [Fact]
+    public void Every_control_of_the_widget_sheet_is_large_enough_and_can_be_reached() => Assert.All(WidgetSheet.Screens, screen =>
+    {
+        Canvas.DestroyChildren();
+        var root = Show(screen.Create());
+        test.Seconds(0.5);
+        Assert.Equal(255, PixelAt(Screen.Center).A);
+
+        foreach (var button in root.FindInChildren<Button>().Where(button => button.IsActive && !button.IgnoresPointer))
+        {
+            button.ScrollIntoView();
+            Assert.True(button.IsShown && !button.IsCovered, button.Text);
+            Assert.True(button.Size is { X: >= Space.Target, Y: >= Space.Target }, button.Text);
+        }
+    });
+}
