@@ -10,9 +10,11 @@ sealed class TestWorld : IDisposable
 
     readonly Queue<Exception> faults = new();
 
-    public TestWorld(params SceneDefinition[] scenes)
+    public TestWorld(params SceneDefinition[] scenes) : this(assets: null, scenes) { }
+
+    public TestWorld(Assets? assets, params SceneDefinition[] scenes)
     {
-        World = new World(scenes, NullLogger<World>.Instance);
+        World = new World(scenes, NullLogger<World>.Instance, assets);
         World.Faulted += faults.Enqueue;
     }
 
