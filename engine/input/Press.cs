@@ -29,7 +29,7 @@ sealed class Press(Stage stage, int id, Vector2 start, PointerButton button)
     public void Begin(Widget? hit)
     {
         Origin = hit;
-        pressed = hit?.PressListener is { IsInteractable: true } listener ? listener : null;
+        pressed = hit?.CatchPress() == false && hit.PressListener is { IsInteractable: true } listener ? listener : null;
         pressed?.Pointer.Down?.OnNext(Event(Vector2.Zero));
     }
 

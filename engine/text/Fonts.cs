@@ -16,7 +16,8 @@ public static class Fonts
     static readonly string[] Families = ["M PLUS 1", "MotoyaLMaru"];
 
     // The regular weight is too thin to read once the screen is scaled down to a small window.
-    static readonly SKTypeface[] RegularFaces = Find(new(SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright));
+    static readonly SKTypeface[] RegularFaces =
+        Find(new(SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright));
     static readonly SKTypeface[] BoldFaces = Find(SKFontStyle.Bold);
 
     // Facts about the installed fonts, the same for every game in the process.

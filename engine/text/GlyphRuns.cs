@@ -25,7 +25,7 @@ sealed class GlyphRuns : IDisposable
         }
     }
 
-    /// <summary>Draws in the paint's colour; where <paramref name="tagged"/>, colour tags replace all of it but the alpha.</summary>
+    /// <summary>Draws in the paint's colour; where <paramref name="tagged"/>, colour tags replace all but its alpha.</summary>
     public void Draw(SKCanvas canvas, float x, float y, SKPaint paint, bool tagged = true)
     {
         var plain = paint.Color;

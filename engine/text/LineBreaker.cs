@@ -62,7 +62,8 @@ static class LineBreaker
     {
         if (after.IsBlank || IsIn(NeverFirst, after.Rune) || IsIn(NeverLast, before.Rune) || IsMark(after.Rune))
             return false;
-        return before.IsBlank || before.Rune.Value is '-' or '/' or >= FirstWideCharacter || after.Rune.Value >= FirstWideCharacter;
+        return before.IsBlank || before.Rune.Value is '-' or '/' or >= FirstWideCharacter
+            || after.Rune.Value >= FirstWideCharacter;
     }
 
     static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);

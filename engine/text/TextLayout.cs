@@ -23,7 +23,7 @@ sealed class TextLayout
         letters = Markup.Read(text, style);
         VisibleCharacters = text.Length;
         lines = Break();
-        while (style.Overflow == TextOverflow.Shrink && !Fits() && scale - ShrinkStep > style.MinScale - ShrinkStep / 2)
+        while (style.Overflow == TextOverflow.Shrink && ShrinkingHelps() && scale - ShrinkStep > style.MinScale - ShrinkStep / 2)
         {
             scale -= ShrinkStep;
             lines = Break();
@@ -117,9 +117,19 @@ sealed class TextLayout
         };
     }
 
-    List<TextLine> Break() => LineBreaker.Break(letters, style.MaxLines == 1 ? float.PositiveInfinity : box.X / scale, style.Size);
+    List<TextLine> Break() =>
+        LineBreaker.Break(letters, style.MaxLines == 1 ? float.PositiveInfinity : box.X / scale, style.Size);
 
     bool Fits() => LinesThatFit() == lines.Count && !lines.Exists(IsTooWide);
+
+    /// <summary>No size brings back what follows the newline of the last permitted line.</summary>
+    bool ShrinkingHelps()
+    {
+        if (Fits())
+            return false;
+        var kept = lines[..LinesThatFit()];
+        return kept.Count != style.MaxLines || kept.Exists(line => IsTooWide(line) || !letters[line.End - 1].IsNewline);
+    }
 
     bool IsTooWide(TextLine line) => line.Width > box.X / scale + LineBreaker.Tolerance;
 

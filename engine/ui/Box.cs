@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Solvane.Engine.UI;
 
-/// <summary>A rectangle of one colour, with round corners, a border and a shadow if wanted. It stops the pointer, even when clear.</summary>
+/// <summary>A coloured rectangle, with round corners, border and shadow if wanted. It stops the pointer, even when clear.</summary>
 public class Box : Widget
 {
     /// <summary>The radius that makes a pill or a circle.</summary>
@@ -27,7 +27,7 @@ public class Box : Widget
         if (Color.A > 0)
             canvas.DrawRoundRect(Bounds, CornerRadius, CornerRadius, Brush(Color));
         if (!ClipsChildren)
-            DrawBorder(canvas);
+            DrawBorder(canvas, BorderColor);
     }
 
     // A mask's border frames what it shows; any other lies under the badges that sit on it.
@@ -35,17 +35,17 @@ public class Box : Widget
     {
         base.DrawWithChildren(canvas);
         if (ClipsChildren)
-            DrawBorder(canvas);
+            DrawBorder(canvas, BorderColor);
     }
 
     protected override void Clip(SKCanvas canvas) => World.UI.Painter.ClipRound(canvas, Bounds, CornerRadius);
 
-    void DrawBorder(SKCanvas canvas)
+    private protected void DrawBorder(SKCanvas canvas, Color color)
     {
         if (BorderWidth <= 0)
             return;
         var half = BorderWidth / 2;
         var radius = Math.Max(CornerRadius - half, 0);
-        canvas.DrawRoundRect(SKRect.Inflate(Bounds, -half, -half), radius, radius, Pen(BorderColor, BorderWidth));
+        canvas.DrawRoundRect(SKRect.Inflate(Bounds, -half, -half), radius, radius, Pen(color, BorderWidth));
     }
 }

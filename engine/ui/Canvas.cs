@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Solvane.Engine.UI;
 
-/// <summary>A tree of widgets that covers the screen. It can hang anywhere in the scene tree, also under another canvas.</summary>
+/// <summary>A tree of widgets that covers the screen. It can hang anywhere in the tree, also under another canvas.</summary>
 public class Canvas(int sortOrder = 0) : Widget
 {
-    /// <summary>Greater orders lie on top; among equals, the one raised or made last. Below 0, world canvases are hit first.</summary>
+    /// <summary>Greater orders lie on top; among equals, the last raised or made. Below 0, world canvases come first.</summary>
     public int SortOrder { get; set; } = sortOrder;
 
     internal long RaisedAt { get; set; }

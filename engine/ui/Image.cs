@@ -103,7 +103,8 @@ public class Image : Widget
     {
         var density = texture.Width / texture.Size.X;
         var middle = new SKRect(
-            edges.Left * density, edges.Top * density, texture.Width - edges.Right * density, texture.Height - edges.Bottom * density);
+            edges.Left * density, edges.Top * density,
+            texture.Width - edges.Right * density, texture.Height - edges.Bottom * density);
         var area = SKRect.Create(Size.X * density, Size.Y * density);
         canvas.Scale(1 / density);
         canvas.DrawImageNinePatch(texture.Image, SKRectI.Round(middle), area, SKFilterMode.Linear, paint);

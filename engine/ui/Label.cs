@@ -41,7 +41,8 @@ public class Label : Widget
     public string PlainText => Markup ? string.Concat(UI.Markup.Read(Text, style).Select(letter => letter.Rune)) : Text;
 
     /// <summary>The height of the whole text at the present width.</summary>
-    public float PreferredHeight => Set(TextOverflow.Visible, RoomNow() with { Y = float.PositiveInfinity }).Size.Y + Padding.Size.Y;
+    public float PreferredHeight =>
+        Set(TextOverflow.Visible, RoomNow() with { Y = float.PositiveInfinity }).Size.Y + Padding.Size.Y;
 
     /// <summary>The width of the text when nothing wraps it.</summary>
     public float PreferredWidth => Set(TextOverflow.Visible, Unlimited).Size.X + Padding.Size.X;
@@ -54,7 +55,7 @@ public class Label : Widget
         unwrapped ??= Set(TextOverflow.Ellipsis, Unlimited);
         var wanted = unwrapped.Size;
         if (wanted.X > room.X + LineBreaker.Tolerance)
-            wanted = room with { Y = MaxLines == 1 ? wanted.Y : Set(TextOverflow.Ellipsis, Unlimited with { X = room.X }).Size.Y };
+            wanted = new(room.X, MaxLines == 1 ? wanted.Y : Set(TextOverflow.Ellipsis, Unlimited with { X = room.X }).Size.Y);
         return Overflow == TextOverflow.Visible ? wanted : Vector2.Min(wanted, room);
     }
 
@@ -73,8 +74,9 @@ public class Label : Widget
 
         glyphs ??= Own(new GlyphRuns(layout));
         var top = Padding.Top + (Padding.Shrink(Size).Y - layout.Size.Y) * VerticalAlign.Share();
+        var outline = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
         if (OutlineWidth > 0)
-            glyphs.Draw(canvas, Padding.Left, top, Pen(OutlineColor.WithAlpha(OutlineColor.A * Color.A), 2 * OutlineWidth), tagged: false);
+            glyphs.Draw(canvas, Padding.Left, top, Pen(outline, 2 * OutlineWidth), tagged: false);
         glyphs.Draw(canvas, Padding.Left, top, Brush(Color));
     }
 
@@ -111,6 +113,7 @@ public static class LabelStyling
 
         public Label WithMarkup() => label.With(it => it.Markup = true);
 
-        public Label Outlined(Color color, float width = 4) => label.With(it => (it.OutlineColor, it.OutlineWidth) = (color, width));
+        public Label Outlined(Color color, float width = 4) =>
+            label.With(it => (it.OutlineColor, it.OutlineWidth) = (color, width));
     }
 }

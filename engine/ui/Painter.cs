@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Solvane.Engine.UI;
 
-/// <summary>The one paint and the few pictures that all widgets of a world draw with, so that drawing allocates nothing.</summary>
+/// <summary>The one paint and the few pictures that a world's widgets share, so that drawing allocates nothing.</summary>
 sealed class Painter : IDisposable
 {
     const float ShadowBlur = 7;
@@ -68,7 +68,8 @@ sealed class Painter : IDisposable
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur);
         using var ink = new SKPaint { MaskFilter = blur, IsAntialias = true };
         surface.Canvas.Clear();
-        surface.Canvas.DrawRoundRect(SKRect.Inflate(SKRect.Create(side, side), -ShadowSpread, -ShadowSpread), radius, radius, ink);
+        var shape = SKRect.Inflate(SKRect.Create(side, side), -ShadowSpread, -ShadowSpread);
+        surface.Canvas.DrawRoundRect(shape, radius, radius, ink);
         return surface.Snapshot();
     }
 }

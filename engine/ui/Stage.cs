@@ -47,17 +47,17 @@ public sealed class Stage : IDisposable
 
     internal static Rect ToScreen(SKRect drawn) => new(drawn.Left, Screen.Height - drawn.Bottom, drawn.Width, drawn.Height);
 
-    internal long NextTurn() => ++turn;
+    internal long NextTurn()
+    {
+        RankNewCanvases();
+        return ++turn;
+    }
 
     internal void LayOut()
     {
         LayOut(canvases);
         LayOut(worldCanvases);
-        for (var i = 0; i < canvases.Count; i++)
-        {
-            if (canvases[i].RaisedAt == 0)
-                canvases[i].Raise();
-        }
+        RankNewCanvases();
     }
 
     internal Widget? HitTest(Vector2 screenPoint, Widget? alsoHit)
@@ -77,6 +77,15 @@ public sealed class Stage : IDisposable
                 return sighting.Placement;
         }
         return null;
+    }
+
+    void RankNewCanvases()
+    {
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].RaisedAt == 0)
+                canvases[i].RaisedAt = ++turn;
+        }
     }
 
     void LayOut(IReadOnlyList<Widget> roots)

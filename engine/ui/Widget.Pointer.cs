@@ -7,7 +7,7 @@ public partial class Widget
 {
     PointerStreams? pointer;
 
-    /// <summary>Whether it stops the pointer. Boxes and images do; so does any widget once it is asked for a pointer stream.</summary>
+    /// <summary>Whether it stops the pointer. Boxes and images do; so does a widget that is asked for a pointer stream.</summary>
     public bool TakesHits { get; set; }
 
     /// <summary>Lets the pointer through it and all its children.</summary>
@@ -54,6 +54,9 @@ public partial class Widget
         (pointer?.DragBegan ?? pointer?.Dragged ?? pointer?.DragEnded) != null && IsInteractable && TakesDrag(direction)
             ? this
             : Holder?.DragListener(direction);
+
+    /// <summary>Stops the views around it that are coasting. True when the press has thereby served its purpose.</summary>
+    internal virtual bool CatchPress() => Holder?.CatchPress() == true;
 
     internal Widget? HitTest(SKPoint pointInHolder, in SKMatrix placement, Widget? alsoHit)
     {

@@ -112,7 +112,7 @@ public partial class Widget : Node
         AnchoredPosition += new Vector2(target.X - middle.X, middle.Y - target.Y);
     }
 
-    /// <summary>A point of the screen in its drawing space: from its top left corner, y down. Null while it is collapsed.</summary>
+    /// <summary>A point of the screen in its drawing space: from its top left, y down. Null while it is collapsed.</summary>
     public Vector2? FromScreen(Vector2 screenPoint) =>
         ToScreen() is { } matrix && matrix.TryInvert(out var inverse) ? inverse.MapPoint(Stage.ToDrawing(screenPoint)) : null;
 
@@ -138,7 +138,9 @@ public partial class Widget : Node
     private protected virtual void Reveal(Widget descendant) { }
 
     /// <summary>The children that take part in layout, drawing and hits.</summary>
-    private protected Widget? ActiveChild(int index) => Children[index] is Widget { Active: true, IsRoot: false } child ? child : null;
+    private protected Widget? ActiveChild(int index) =>
+        Children[index] is Widget { Active: true, IsRoot: false } child ? child : null;
 
-    private protected List<Widget> ActiveChildren() => [.. Enumerable.Range(0, Children.Count).Select(ActiveChild).OfType<Widget>()];
+    private protected List<Widget> ActiveChildren() =>
+        [.. Enumerable.Range(0, Children.Count).Select(ActiveChild).OfType<Widget>()];
 }

@@ -5,11 +5,13 @@ public static class WidgetTweens
 {
     static readonly TweenProperty Alpha = TweenProperty.Of<Widget>(it => new(it.Alpha), (it, value) => it.Alpha = value.X);
     static readonly TweenProperty Tint = TweenProperty.Of<Widget>(it => it.Color.ToVector(), (it, v) => it.Color = Color.From(v));
-    static readonly TweenProperty Fill = TweenProperty.Of<Image>(it => new(it.FillAmount), (it, value) => it.FillAmount = value.X);
+    static readonly TweenProperty Fill =
+        TweenProperty.Of<Image>(it => new(it.FillAmount), (it, value) => it.FillAmount = value.X);
 
     extension(Widget widget)
     {
-        public PropertyTween AnchorTo(Vector2 position, float seconds) => widget.LocalMoveTo(new(position, 0), seconds, TweenChannels.XY);
+        public PropertyTween AnchorTo(Vector2 position, float seconds) =>
+            widget.LocalMoveTo(new(position, 0), seconds, TweenChannels.XY);
 
         public PropertyTween AnchorXTo(float x, float seconds) => widget.LocalMoveTo(new(x), seconds, TweenChannels.X);
 
@@ -18,7 +20,8 @@ public static class WidgetTweens
         /// <summary>Drives <see cref="Widget.Alpha"/>, not the alpha of its colour.</summary>
         public PropertyTween FadeTo(float alpha, float seconds) => new(widget, Alpha, TweenChannels.X, new(alpha), seconds);
 
-        public PropertyTween ColorTo(Color color, float seconds) => new(widget, Tint, TweenChannels.All, color.ToVector(), seconds);
+        public PropertyTween ColorTo(Color color, float seconds) =>
+            new(widget, Tint, TweenChannels.All, color.ToVector(), seconds);
     }
 
     public static PropertyTween FillTo(this Image image, float amount, float seconds) =>

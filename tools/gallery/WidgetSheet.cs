@@ -8,7 +8,7 @@ public static class WidgetSheet
 {
     const string Story = "ねこは、まちのあちこちでベルの音を待っています。「ネコスポット」をめぐって、なかよくなりましょう。";
 
-    /// <summary>Each screen with a name for its picture. One is ready to be looked at half a second after it enters a world.</summary>
+    /// <summary>Each screen with a name for its picture. It has settled half a second after it enters a world.</summary>
     public static IReadOnlyList<(string Name, Func<Canvas> Create)> Screens { get; } =
     [
         ("widgets-buttons", ButtonPage),

@@ -17,7 +17,7 @@ public class PagedView : Widget
         Flex = 1;
         this.Fill().Clipped();
         DragBegan.Subscribe(this, () => isDragging = true);
-        Dragged.Subscribe(this, drag => Place(Math.Clamp(position - drag.Delta.X / Size.X, -PullBeyondEnd, PageCount - 1 + PullBeyondEnd)));
+        Dragged.Subscribe(this, drag => Pull(-drag.Delta.X / Size.X));
         DragEnded.Subscribe(this, TurnToNearest);
         WheelTurned.Subscribe(this, wheel => Page -= IsSettled ? Math.Sign(wheel.Notches) : 0);
     }
@@ -75,6 +75,8 @@ public class PagedView : Widget
     }
 
     private protected override void Reveal(Widget descendant) => JumpTo(ActiveChildren().FindIndex(descendant.IsWithin));
+
+    void Pull(float distance) => Place(Math.Clamp(position + distance, -PullBeyondEnd, PageCount - 1 + PullBeyondEnd));
 
     void TurnToNearest()
     {

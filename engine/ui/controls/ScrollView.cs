@@ -19,6 +19,7 @@ public class ScrollView : Widget
     const float WheelStep = 120;
     const float SpeedLeftAfterASecond = 0.1f;
     const float RestingSpeed = 15;
+    const float CatchingSpeed = 150;
     const float PullBeyondEnd = 0.4f;
     const float SpringRate = 14;
     const float ShadowRoom = 24;
@@ -80,6 +81,13 @@ public class ScrollView : Widget
     }
 
     public void ScrollToTop() => ScrollTo(Vector2.Zero);
+
+    internal override bool CatchPress()
+    {
+        var wasFast = velocity.Length() > CatchingSpeed;
+        velocity = Vector2.Zero;
+        return base.CatchPress() || wasFast;
+    }
 
     protected internal override void LateUpdate()
     {
@@ -165,12 +173,14 @@ public class ScrollView : Widget
 
     void Coast(float seconds)
     {
+        if (velocity.Length() < RestingSpeed)
+            velocity = Vector2.Zero;
         Offset += velocity * seconds;
         velocity *= MathF.Pow(SpeedLeftAfterASecond, seconds);
         var overshoot = Overshoot;
         for (var axis = 0; axis < 2; axis++)
         {
-            if (overshoot[axis] != 0 || Math.Abs(velocity[axis]) < RestingSpeed)
+            if (overshoot[axis] != 0)
                 velocity[axis] = 0;
         }
         Offset -= overshoot.Length() < 1 ? overshoot : overshoot * (1 - MathF.Exp(-SpringRate * seconds));

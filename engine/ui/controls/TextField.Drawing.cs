@@ -63,11 +63,8 @@ public partial class TextField
         base.Draw(canvas);
         if (layout == null)
             return;
-        if (IsEditing && BorderWidth > 0)
-        {
-            var half = BorderWidth / 2;
-            canvas.DrawRoundRect(SKRect.Inflate(Bounds, -half, -half), CornerRadius - half, CornerRadius - half, Pen(AccentColor, BorderWidth));
-        }
+        if (IsEditing)
+            DrawBorder(canvas, AccentColor);
 
         canvas.ClipRect(SKRect.Inflate(SKRect.Create(Padding.Left, Padding.Top, Room.X, Room.Y), CaretWidth, 0));
         canvas.Translate(TextCorner);

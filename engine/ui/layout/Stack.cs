@@ -4,7 +4,8 @@ namespace Solvane.Engine.UI;
 public class Row(float gap = 0, Align align = Align.Center, Align justify = Align.Start) : Stack(axis: 0, gap, align, justify);
 
 /// <summary>Children from the top down, at its full width unless told otherwise.</summary>
-public class Column(float gap = 0, Align align = Align.Stretch, Align justify = Align.Start) : Stack(axis: 1, gap, align, justify);
+public class Column(float gap = 0, Align align = Align.Stretch, Align justify = Align.Start)
+    : Stack(axis: 1, gap, align, justify);
 
 /// <summary>Takes up the spare room of a row or column.</summary>
 public sealed class Spacer : Widget

@@ -53,7 +53,7 @@ public class RaisedButton : Button
             radius -= Space.Hairline;
         }
         canvas.DrawRoundRect(face, radius, radius, Brush(FaceColor));
-        if (!IsPlain)
+        if (!IsPlain && Slack == 0)
             DrawGlint(canvas, face, radius);
         DrawChildren(canvas);
     }

@@ -22,7 +22,8 @@ public class BottomSheet : Overlay
 
         // The lower corners hang below the screen.
         var margin = new Insets(Top: TopGap, Bottom: -CornerRadius);
-        Panel.Backed(dark ? Palette.DarkSheet : Palette.Paper, CornerRadius).Padded(new Insets(Bottom: CornerRadius)).Fill(margin);
+        Panel.Backed(dark ? Palette.DarkSheet : Palette.Paper, CornerRadius).Fill(margin);
+        Panel.Padding = new(Bottom: CornerRadius);
         if (fitsContent)
             Panel.DockBottom(margin);
     }

@@ -9,6 +9,7 @@ namespace Quillon.UI;
 public abstract class Overlay : Canvas
 {
     Sequence? motion;
+    bool isDismissed;
 
     protected Overlay(int sortOrder, Column panel) : base(sortOrder)
     {
@@ -45,13 +46,20 @@ public abstract class Overlay : Canvas
     /// <summary>Its controls stop answering at once.</summary>
     public Tween Close(float? seconds = null)
     {
-        if ((seconds ?? CloseSeconds) <= 0)
+        var time = seconds ?? CloseSeconds;
+        if (time <= 0)
             Scale = 0;
-        return Move(open: false, seconds ?? CloseSeconds).Call(() => Scale = 0);
+        else if (!IsOpen && motion is { IsOver: false } closing)
+            return closing;
+        return Move(open: false, time).Call(Vanish);
     }
 
     /// <summary>Closes it, then destroys it.</summary>
-    public Tween Dismiss() => Close().OnComplete(Destroy);
+    public Tween Dismiss()
+    {
+        isDismissed = true;
+        return Close();
+    }
 
     /// <summary>Gives the panel the pose from which it enters.</summary>
     protected abstract void PutAway();
@@ -60,10 +68,18 @@ public abstract class Overlay : Canvas
 
     protected abstract Tween Leave(float seconds);
 
+    void Vanish()
+    {
+        Scale = 0;
+        if (isDismissed)
+            Destroy();
+    }
+
     Sequence Move(bool open, float seconds)
     {
         IsOpen = Panel.Interactable = open;
         motion?.Kill();
-        return motion = this.Sequence().Append(open ? Enter(seconds) : Leave(seconds)).Join(Backdrop.FadeTo(open ? 1 : 0, seconds));
+        motion = this.Sequence();
+        return motion.Append(open ? Enter(seconds) : Leave(seconds)).Join(Backdrop.FadeTo(open ? 1 : 0, seconds));
     }
 }

@@ -24,7 +24,8 @@ public abstract class UITest : IDisposable
     protected static void AssertRect(Rect expected, Widget widget)
     {
         var actual = widget.ScreenRect;
-        Assert.True((expected.Min - actual.Min).Length() + (expected.Size - actual.Size).Length() < 0.1f, $"It lies at {actual}.");
+        var error = Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Size, actual.Size);
+        Assert.True(error < 0.1f, $"It lies at {actual}.");
     }
 
     protected static Box Block(float width, float height) => new Box(Color.Black).Sized(width, height);

@@ -95,7 +95,7 @@ public sealed class ThemeTests() : UITest(new Assets(typeof(Icons).Assembly))
     }
 
     [Fact]
-    public void Every_control_of_the_widget_sheet_is_large_enough_and_can_be_reached() => Assert.All(WidgetSheet.Screens, screen =>
+    public void Every_control_of_the_widget_sheet_is_large_and_within_reach() => Assert.All(WidgetSheet.Screens, screen =>
     {
         Canvas.DestroyChildren();
         var root = Show(screen.Create());
