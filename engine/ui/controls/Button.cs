@@ -8,9 +8,11 @@ public class Button : Widget
     const float PressedScale = 0.96f;
     const float DisabledAlpha = 0.45f;
 
-    public Button() => Clicked = Tapped.AsUnitObservable();
+    readonly Subject<Unit> clicked = new();
 
-    public Observable<Unit> Clicked { get; }
+    public Button() => Tapped.Subscribe(this, Click);
+
+    public Observable<Unit> Clicked => clicked;
 
     /// <summary>The text of its first label.</summary>
     public string Text
@@ -25,6 +27,13 @@ public class Button : Widget
     protected virtual bool ShrinksWhenPressed => true;
 
     Label? Caption => FindInChildren<Label>().FirstOrDefault();
+
+    /// <summary>Does what a tap does, for a key that stands for the button.</summary>
+    public void Click()
+    {
+        if (IsInteractable)
+            clicked.OnNext(Unit.Default);
+    }
 
     protected override void DrawWithChildren(SKCanvas canvas)
     {
