@@ -9,6 +9,6 @@ public static class WalletServices
     public static IServiceCollection AddWallet(this IServiceCollection services)
     {
         services.TryAddSingleton<WalletSettings>();
-        return services.AddSingleton<WalletService>();
+        return services.AddSingleton<WalletService>().AddScene<WalletSceneInitializer>(SceneNames.Wallet);
     }
 }

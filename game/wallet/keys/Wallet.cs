@@ -23,6 +23,8 @@ static class Wallet
         return "0x" + Convert.ToHexStringLower(key.ToBytes());
     }
 
+    public static bool IsKey(string text) => text.Length == KeyLength && GetAddress(text) != "";
+
     /// <summary>The address in its mixed-case checksum form; empty for a text that is no key.</summary>
     public static string GetAddress(string privateKey)
     {

@@ -25,19 +25,17 @@ sealed partial class WalletManager
     }
 
     /// <summary>Makes a key the stored one and shows it. False, with nothing changed, if it is no key or cannot be stored.</summary>
-    public bool GetAddressByPrivateKey(string privateKey) => IsKey(privateKey) && Store(privateKey) && ShowKey(privateKey);
+    public bool GetAddressByPrivateKey(string privateKey) => Wallet.IsKey(privateKey) && Store(privateKey) && ShowKey(privateKey);
 
     /// <summary>Shows a key and its address without touching what is stored. False if it is no key.</summary>
     public bool ShowKey(string privateKey)
     {
-        if (!IsKey(privateKey))
+        if (!Wallet.IsKey(privateKey))
             return false;
         model.SetBackupKey(privateKey);
         model.SetAddress(Wallet.GetAddress(privateKey));
         return true;
     }
-
-    static bool IsKey(string text) => text.Length == Wallet.KeyLength && Wallet.GetAddress(text) != "";
 
     void OnDerived(string keyText)
     {
