@@ -1,5 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Quillon.Network;
+using Solvane;
 using Solvane.Storage;
 
 namespace Quillon.Desktop;
@@ -17,6 +18,8 @@ static class DesktopServices
         .AddSingleton(settings.Weather)
         .AddSingleton(settings.Wallet)
         .AddSimulatedLocation()
+        .AddSingleton<ICameraDevice, PhotoChooser>()
+        .AddSingleton<IWebBrowser, SystemBrowser>()
         .AddSingleton<IProtectedStorage>(OpenSecrets(Path.Join(folders.PersistentData, "secrets"), settings.UseSystemKeyStore))
         .AddSingleton<ISignInPlugin, LocalSignIn>();
 

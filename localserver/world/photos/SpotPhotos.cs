@@ -13,6 +13,11 @@ public static class SpotPhotos
     const int Pixels = 800;
     const int Quality = 90;
 
+    /// <summary>The names of a few photos that differ well from each other.</summary>
+    public static IEnumerable<string> Samples =>
+        new[] { Sight.CatStatue, Sight.ShrineGate, Sight.CherryTree, Sight.Fountain, Sight.SweetShop, Sight.Bridge }
+            .Select((sight, id) => NameOf(sight, id));
+
     /// <summary>The JPEG file, or null when the name is not that of a town spot's photo.</summary>
     public static byte[]? Read(string name) =>
         Path.GetFileNameWithoutExtension(name).Split('-') is [var kind, var number]
