@@ -10,6 +10,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
     readonly ParticlePainter particles = new();
     readonly List<Camera> cameras = [];
     long framesDrawn;
+    bool groundIsDue;
 
     internal Renderer(Gpu gpu)
     {
@@ -39,6 +40,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
         using var sheet = new Sheet(gpu, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         sheet.Canvas.Clear();
         Draw(camera, sheet);
+        LayGround(sheet);
         return sheet.Read(density);
     }
 
@@ -60,6 +62,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
             Draw(camera, sheet);
         if (DrawsOverlay)
             world.UI.DrawScreen(sheet.CanvasOfSize(Screen.Size));
+        LayGround(sheet);
 
         gpu.BeginGl();
         meshes.FreeOrphans();
@@ -71,19 +74,41 @@ public sealed class Renderer : ICameraCapture, IDisposable
     void Draw(Camera camera, Sheet sheet)
     {
         if (meshes.Gather(camera))
-        {
-            gpu.BeginGl();
-            sheet.Smoother.Begin();
-            TrianglesDrawn += meshes.Draw(camera);
-            sheet.Smoother.Finish(sheet.Framebuffer, opaque: camera.Sky is not null);
-            gpu.EndGl();
-        }
+            DrawMeshes(camera, sheet);
         if (!DrawsOverlay)
             return;
 
         var canvas = sheet.CanvasOfSize(camera.ViewSize);
         camera.World.UI.DrawWorld(canvas, camera);
         particles.Paint(canvas, camera);
+    }
+
+    // Waiting for the meshes is the longest part of a frame in software. A camera with a sky hides all that came before,
+    // so its picture can go under the canvases afterwards, and they are prepared during the wait.
+    void DrawMeshes(Camera camera, Sheet sheet)
+    {
+        LayGround(sheet);
+        gpu.BeginGl();
+        sheet.Smoother.Begin();
+        TrianglesDrawn += meshes.Draw(camera);
+        groundIsDue = camera.Sky is not null;
+        if (groundIsDue)
+            gpu.Gl.Flush();
+        else
+            sheet.Smoother.LayOver(sheet.Framebuffer);
+        gpu.EndGl();
+        if (groundIsDue)
+            sheet.Canvas.Clear();
+    }
+
+    void LayGround(Sheet sheet)
+    {
+        if (!groundIsDue)
+            return;
+        groundIsDue = false;
+        gpu.BeginGl();
+        sheet.Smoother.LayUnder(sheet.Framebuffer);
+        gpu.EndGl();
     }
 
     void FindCameras(World world)

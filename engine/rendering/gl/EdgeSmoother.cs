@@ -9,62 +9,60 @@ sealed class EdgeSmoother : IDisposable
     const int SoftwareSamples = 4;
 
     const string VertexSource = """
-        out vec2 uv;
-
-        void main() {
-            uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2;
-            gl_Position = vec4(uv * 2 - 1, 0, 1);
-        }
-        """;
-
-    const string CopySource = """
-        uniform sampler2D scene;
-        out vec4 pixel;
-
-        void main() { pixel = texelFetch(scene, ivec2(gl_FragCoord.xy), 0); }
+        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4 - 1, 0, 1); }
         """;
 
     readonly GL gl;
     readonly Framebuffer samples;
-    readonly Framebuffer resolved;
-    readonly GlProgram copy;
+    readonly GlProgram average;
     readonly uint noVertices;
 
     public EdgeSmoother(Gpu gpu, int width, int height)
     {
         gl = gpu.Gl;
-        samples = new(gl, width, height, SamplesFor(gpu, width * height));
-        resolved = new(gl, width, height);
-        copy = new(gl, VertexSource, CopySource);
+        var count = SamplesFor(gpu, width * height);
+        samples = new(gl, width, height, count);
+        average = new(gl, VertexSource, AverageSource(count));
         noVertices = gl.GenVertexArray();
     }
 
     public void Begin() => samples.Bind();
 
-    /// <param name="opaque">False lays the picture over what the target holds.</param>
-    public void Finish(Framebuffer target, bool opaque)
-    {
-        samples.CopyTo(opaque ? target.Handle : resolved.Handle);
-        if (opaque)
-            return;
-        target.Bind();
-        gl.Enable(EnableCap.Blend);
-        copy.Use();
-        gl.BindTexture(TextureTarget.Texture2D, resolved.ColorTexture);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
+    public void LayOver(Framebuffer target) => Lay(target, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+    public void LayUnder(Framebuffer target) => Lay(target, BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
 
     public void Dispose()
     {
         samples.Dispose();
-        resolved.Dispose();
-        copy.Dispose();
+        average.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
 
-    /// <summary>Software pays for every sample: beyond the logical screen's size it cannot afford them, and edges are fine anyway.</summary>
-    static int SamplesFor(Gpu gpu, int pixels) => gpu.IsSoftware
-        ? pixels <= Screen.Width * Screen.Height ? SoftwareSamples : 0
-        : Math.Min(HardwareSamples, gpu.Gl.GetInteger((GetPName)GLEnum.MaxSamples));
+    static string AverageSource(int count) => $$"""
+        uniform {{(count > 1 ? "sampler2DMS" : "sampler2D")}} scene;
+        out vec4 pixel;
+
+        void main() {
+            pixel = vec4(0);
+            for (int i = 0; i < {{count}}; i++)
+                pixel += texelFetch(scene, ivec2(gl_FragCoord.xy), i) / {{count}};
+        }
+        """;
+
+    /// <summary>Software pays for every sample: past the logical screen's size it cannot afford them, nor needs them.</summary>
+    static int SamplesFor(Gpu gpu, int pixels) => gpu.IsSoftware && pixels > Screen.Width * Screen.Height
+        ? 1
+        : Math.Min(gpu.IsSoftware ? SoftwareSamples : HardwareSamples, gpu.Gl.GetInteger(GetPName.MaxColorTextureSamples));
+
+    void Lay(Framebuffer target, BlendingFactor meshes, BlendingFactor held)
+    {
+        target.Bind();
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(meshes, held);
+        average.Use();
+        samples.BindColor();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
 }

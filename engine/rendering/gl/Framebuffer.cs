@@ -2,31 +2,31 @@ using Silk.NET.OpenGL;
 
 namespace Solvane.Engine.Rendering;
 
-/// <summary>Something to draw into: colour, depth and stencil. Its colour is a texture unless it is multisampled.</summary>
+/// <summary>Something to draw into: colour, depth and stencil.</summary>
 sealed unsafe class Framebuffer : IDisposable
 {
     public const int StencilBits = 8;
 
     readonly GL gl;
-    readonly uint colorSamples;
+    readonly uint color;
+    readonly TextureTarget colorKind;
     readonly uint depthAndStencil;
 
-    public Framebuffer(GL gl, int width, int height, int samples = 0)
+    public Framebuffer(GL gl, int width, int height, int samples = 1)
     {
         this.gl = gl;
         Width = width;
         Height = height;
         Handle = gl.GenFramebuffer();
+        depthAndStencil = gl.GenRenderbuffer();
+        color = gl.GenTexture();
+        colorKind = samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
         Bind();
-        depthAndStencil = AttachStorage(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
-        if (samples > 0)
-            colorSamples = AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        else
-            ColorTexture = AttachTexture();
+        AttachDepthAndStencil(samples);
+        AttachColor(samples);
     }
 
     public uint Handle { get; }
-    public uint ColorTexture { get; }
     public int Width { get; }
     public int Height { get; }
 
@@ -36,8 +36,11 @@ sealed unsafe class Framebuffer : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Lets a shader read the colour.</summary>
+    public void BindColor() => gl.BindTexture(colorKind, color);
+
     /// <summary>Copies the colour, pixel for pixel, into another framebuffer; 0 is the window.</summary>
-    public void CopyTo(uint target, int left = 0, int bottom = 0)
+    public void CopyTo(uint target, int left, int bottom)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
@@ -49,30 +52,32 @@ sealed unsafe class Framebuffer : IDisposable
     {
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffer(depthAndStencil);
-        gl.DeleteRenderbuffer(colorSamples);
-        gl.DeleteTexture(ColorTexture);
+        gl.DeleteTexture(color);
     }
 
-    uint AttachStorage(FramebufferAttachment attachment, InternalFormat format, int samples)
+    void AttachDepthAndStencil(int samples)
     {
-        var storage = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
-        return storage;
+        const RenderbufferTarget storage = RenderbufferTarget.Renderbuffer;
+        gl.BindRenderbuffer(storage, depthAndStencil);
+        var count = samples > 1 ? (uint)samples : 0;
+        gl.RenderbufferStorageMultisample(storage, count, InternalFormat.Depth24Stencil8, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, storage, depthAndStencil);
     }
 
-    uint AttachTexture()
+    void AttachColor(int samples)
     {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D, texture, 0);
-        return texture;
+        BindColor();
+        if (samples > 1)
+        {
+            gl.TexImage2DMultisample(colorKind, (uint)samples, InternalFormat.Rgba8, (uint)Width, (uint)Height, true);
+        }
+        else
+        {
+            gl.TexImage2D(colorKind, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexParameter(colorKind, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        }
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colorKind, color, 0);
     }
 }
