@@ -1,3 +1,5 @@
+using Quillon.Cats;
+using Quillon.Field;
 using Quillon.Network;
 
 namespace Quillon.Tools;
@@ -38,7 +40,29 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
         game.Tap("イベント");
         Shoot("events");
         sheets.Achievements.Close();
-        Shoot("closed");
+
+        var notifier = game.Find<FieldMapController>().Add(game.Get<Factory<AchievementNotifier>>().Create());
+        notifier.onAchievementNotifyObserver.OnNext(6);
+        Shoot("achievement-banner");
+
+        var medals = game.Find<FieldMapController>().Add(game.Get<Factory<MedalRealtimeGetUI>>().Create());
+        game.Get<PlayerData>().getMedalQueue.Enqueue(new JustGetMedal { MedalId = 2, ClassId = 3 });
+        medals.CheckGetMedal();
+        Shoot("medal-earned");
+        game.Tap(medals.OkButton).Seconds(1.5);
+
+        var prize = game.Find<FieldMapController>().Add(game.Get<Factory<RankingPrizePanel>>().Create());
+        prize.OpenDialog();
+        Shoot("prize");
+        game.Tap(prize.dialog.FormOpenButton);
+        game.Fill(prize.formPanel.nameField.Field, "猫山たま").Fill(prize.formPanel.postalCodeField.Field, "123-4567");
+        game.Tap(prize.formPanel.SendButton);
+        Shoot("prize-refused");
+        prize.formPanel.postalCodeField.Text = "1234567";
+        (prize.formPanel.addressField.Text, prize.formPanel.emailField.Text) = ("東京都ねこ区にゃん町1-2-3", "tama@example.jp");
+        prize.formPanel.phoneNumberField.Text = "0312345678";
+        game.Tap(prize.formPanel.SendButton).Seconds(0.3);
+        Shoot("prize-sent");
 
         void Shoot(string name) => shoot(game.Seconds(Settling), name);
     }
