@@ -28,7 +28,7 @@ public sealed class DailyMissionItemUI : Card
             completeButton,
         });
         Add(whiteOutImage.Fill());
-        whiteOutImage.Active = false;
+        whiteOutImage.Active = completeButton.Active = false;
     }
 
     public int MissionID { get; private set; }
