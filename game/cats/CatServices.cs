@@ -7,5 +7,8 @@ public static class CatServices
 {
     public static IServiceCollection AddCats(this IServiceCollection services) => services
         .AddSingleton<CatArt>()
+        .AddSingleton<CollectionThumbnails>()
+        .AddSingleton<AchievementMedals>()
+        .AddSingleton<EventMedals>()
         .AddNode<BuffHandler>();
 }
