@@ -45,8 +45,8 @@ public static class ReviewPlay
         }
 
         /// <summary>Waits until the first spot is shown and its tutorial is open, or a panel says why there is none.</summary>
-        public JudgementTopUI UntilReviewReady(JudgementTopUI screen) => screen.With(_ => game.Until(() =>
-            !screen.DialogManager.HeldTags.Contains(DialogTag.dataload)));
+        public GameDriver UntilReviewReady(JudgementTopUI screen) =>
+            game.Until(() => !screen.DialogManager.HeldTags.Contains(DialogTag.dataload));
 
         /// <summary>Starts the review and waits until its map stands.</summary>
         public GameDriver StartReview(JudgementTopUI screen) =>
@@ -59,13 +59,9 @@ public static class ReviewPlay
         {
             game.Get<SceneManager>().LoadSceneAdditive(scene);
             game.UntilScene(scene);
-            return game.UntilReviewReady(game.Find<JudgementTopUI>());
+            var screen = game.Find<JudgementTopUI>();
+            game.UntilReviewReady(screen);
+            return screen;
         }
-    }
-
-    static T With<T>(this T value, Action<T> act)
-    {
-        act(value);
-        return value;
     }
 }
