@@ -10,8 +10,10 @@ namespace Quillon.Spots;
 public sealed class JudgementDialogManager : Node
 {
     public const int OverlayOrder = SortOrders.Scene + 10;
-    public const int ExitOrder = SortOrders.Scene + 15;
     public const int PanelOrder = SortOrders.Scene + 20;
+
+    /// <summary>Over the panels too, so that the player can always leave.</summary>
+    public const int ExitOrder = PanelOrder + 5;
 
     const string ReportText = "報告する";
     const float ExitSlideSeconds = 0.3f;
@@ -83,13 +85,14 @@ public sealed class JudgementDialogManager : Node
     public void closeTutorPanel()
     {
         removeLoading(DialogTag.tutorial);
-        this.Sequence().Append(tutorPanel.Close()).Append(exitTopleftButton.AnchorTo(exitPlace, ExitSlideSeconds).Eased(Ease.OutBack));
+        this.Sequence().Append(tutorPanel.Close()).Append(SlideExitIn());
     }
 
     public void openThanksPanel()
     {
         addLoading(DialogTag.thanks);
         thanksPanel.Open();
+        SlideExitIn();
     }
 
     public void closeThanksPanel()
@@ -129,6 +132,8 @@ public sealed class JudgementDialogManager : Node
         removeLoading(DialogTag.deny);
         denyPanel.Close();
     }
+
+    Tween SlideExitIn() => exitTopleftButton.AnchorTo(exitPlace, ExitSlideSeconds).Eased(Ease.OutBack);
 
     protected override void Start() => exitTopleftButton.AnchoredPosition = exitPlace + new Vector2(0, 2 * Space.Target + Space.Huge);
 

@@ -8,7 +8,8 @@ namespace Quillon.Spots;
 // Sending the answers, the reward, and reporting a spot.
 public sealed partial class JudgementTopUI
 {
-    const float CoinsAboveMiddle = 160;
+    // Over the thanks panel, so that the coins leave its text readable.
+    const float CoinsAboveMiddle = 420;
 
     public void SetSendButtonInteractable() => view.sendButton.Interactable = view.Selects.All(select => select.grade >= 0);
 

@@ -41,7 +41,7 @@ public sealed partial class JudgementTopUI
     {
         view.otherPortalImage.Clear();
         view.otherPortalImage.Active = false;
-        view.otherPortalName.Text = "";
+        (view.otherPortalName.Text, view.otherPortalName.Active) = ("", false);
         view.otherPortalPhotoAltText.Active = true;
         view.otherPortalPhotoAltText.Color = Palette.QuietInk;
         foreach (var marker in view.ReviewMap.Place(ReviewRules.Markers(around, spot.coordinate)))
@@ -63,7 +63,7 @@ public sealed partial class JudgementTopUI
         var fade = server.ExistTextureCache(DownloadCaches.PhotoKey(photoName)) ? 0 : PhotoFadeSeconds;
         var (box, loading) = (view.otherPortalImage, view.nowLoading);
         (loading.Text, loading.Alpha) = (TextParameterTable.nowLoading, 1);
-        view.otherPortalName.Text = spotName;
+        (view.otherPortalName.Text, view.otherPortalName.Active) = (spotName, true);
         view.otherPortalPhotoAltText.Active = false;
         (box.Active, box.Width, box.Color) = (true, PortalView.PhotoMaxWidth, Palette.Well);
         box.Load(photoName, cached: true, OnOtherPhotoFailed, () =>
@@ -81,7 +81,7 @@ public sealed partial class JudgementTopUI
     {
         if (error.httpStatus == 403)
         {
-            view.otherPortalName.Text = "";
+            (view.otherPortalName.Text, view.otherPortalName.Active) = ("", false);
             view.nowLoading.Text = TextParameterTable.cannotGetImageFile;
             view.otherPortalImage.Width = PortalView.PhotoMaxWidth;
             view.otherPortalImage.ColorTo(Palette.Hairline, FailedFadeSeconds);

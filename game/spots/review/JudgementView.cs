@@ -74,7 +74,7 @@ public sealed class JudgementView : Page
 
     public Label otherPortalPhotoAltText { get; } = Labels.Caption(TextParameterTable.otherPortalPhotoAltText).Centered();
     public RemotePicture otherPortalImage { get; }
-    public Label otherPortalName { get; } = Labels.Strong().Centered();
+    public Label otherPortalName { get; } = Labels.Strong().Centered().Hidden();
     public Label nowLoading { get; } = Labels.Caption(TextParameterTable.nowLoading).Centered().OverMap();
 
     public Button openMapButton { get; } = Buttons.Plain(TextParameterTable.jugementButtonGoogleMapsText, Icons.Map);
