@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Network;
+using Quillon.Spots;
 using Quillon.Wallet;
 using Solvane;
 
@@ -20,5 +21,6 @@ public static class GameServices
         .AddCats()
         .AddLocation()
         .AddMap()
+        .AddSpotReview()
         .AddScene<FieldMapController>(SceneNames.FieldMap);
 }
