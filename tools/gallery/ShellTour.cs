@@ -1,4 +1,7 @@
+using Quillon.Field;
+using Quillon.Network;
 using Quillon.UI;
+using Solvane.Engine.UI;
 using Solvane.Scenes;
 
 namespace Quillon.Tools;
@@ -27,7 +30,28 @@ sealed class ShellTour() : Tour("shell")
         game.Tap("OK").EnterName().UntilSeen("loading MTD");
         shoot(game, "loading");
 
-        game.UntilField().Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
+        game.UntilField();
+        var field = game.Find<FieldMapController>();
+        var tutorial = field.Add(game.Get<Factory<TutorialUI>>().Create());
+        tutorial.Show();
+        game.Until(() => tutorial.IsOpen);
+        Shoot("tutorial");
+        game.Tap(TextParameterTable.TutorialNextButtonText).Tap(TextParameterTable.TutorialNextButtonText);
+        Shoot("tutorial-last");
+        game.Tap(TextParameterTable.TutorialCloseButtonText);
+
+        var tips = field.Add(new Canvas(SortOrders.PopUp)).Add(new TipsView().At(Anchor.Top, 0, -2 * Space.Target));
+        tips.ShowWithTimer(TextParameterTable.warningPortalFar, time: 0);
+        Shoot("tip");
+        var question = field.Add(game.Get<Factory<TextDialogUI>>().Create());
+        question.Initialize(TextParameterTable.testVersionAttentionTitle, TextParameterTable.warningWindowConfirm, () => { }, () => { });
+        game.Network.Spoil("/api/ping/run", Faults.Delayed(3));
+        game.Get<QLServer>().ApiPingRun(field, onComplete: null);
+        Shoot("question-tip-connecting");
+        question.OnClickCancel();
+        question.Destroy();
+
+        game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
         Shoot("settings");
         game.Tap(TextParameterTable.about);
         Shoot("licenses");
