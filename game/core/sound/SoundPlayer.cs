@@ -1,9 +1,11 @@
+using Solvane.AssetBundles;
 using Solvane.Engine.Audio;
 
 namespace Quillon;
 
 /// <summary>The sound catalogue: one cue for each moment of the game, obeying the player's mute switches.</summary>
-public sealed partial class SoundPlayer(SoundManager audio, AudioMixer settingMixer, PlayerData playerData) : Node
+public sealed partial class SoundPlayer(
+    SoundManager audio, AudioMixer settingMixer, PlayerData playerData, AssetBundleManager bundles) : Node
 {
     const float stopFadeOutTime = 0.5f;
     const float StartUpFadeOutTime = 0.5f;
@@ -20,6 +22,7 @@ public sealed partial class SoundPlayer(SoundManager audio, AudioMixer settingMi
     {
         if (isInitialized)
             return;
+        audio.onStopBGM += OnStopBGM;
         audio.SetMixer(settingMixer);
         isInitialized = true;
     }
