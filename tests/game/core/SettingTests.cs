@@ -1,0 +1,60 @@
+using Quillon.Tools;
+using Quillon.UI;
+using Solvane.Scenes;
+
+namespace Quillon.Tests;
+
+/// <summary>The settings screen over the field: its switches, the notices and signing out.</summary>
+public sealed class SettingTests
+{
+    [Fact]
+    public void The_music_switch_fades_the_music_out_and_starts_the_field_s_music_again()
+    {
+        using var game = OpenSettings();
+        var (audio, save) = (game.Get<SoundManager>(), game.Get<SaveData>());
+        game.Until(() => audio.playingBGMClip == SoundClips.Shared.getFieldBgm);
+
+        game.Tap<Switch>(control => control.Name == "playBackBGM").Seconds(1);
+        Assert.False(audio.isPlayingBGM);
+        Assert.Equal((true, true, false), (game.Get<PlayerData>().muteBGM, save.muteBGM, save.isDirty));
+
+        game.Tap<Switch>(control => control.Name == "playBackBGM");
+        Assert.Equal(SoundClips.Shared.getFieldBgm, audio.playingBGMClip);
+        Assert.True(audio.isPlayingBGM);
+        Assert.Equal((false, false), (save.muteBGM, save.isDirty));
+    }
+
+    [Fact]
+    public void The_notices_close_to_the_settings_and_the_settings_to_the_field()
+    {
+        using var game = OpenSettings();
+        game.Tap(TextParameterTable.about).UntilScene(SceneNames.LicenseMenu);
+        Assert.True(game.Sees("■MessagePack"));
+
+        game.Back().UntilScene(SceneNames.Setting);
+        Assert.False(game.Get<SettingExit>().isClickCloseSetting);
+        game.Back().UntilScene(SceneNames.FieldMap);
+        Assert.True(game.Get<SettingExit>().isClickCloseSetting);
+    }
+
+    [Fact]
+    public void Signing_out_and_in_again_keeps_the_player()
+    {
+        using var game = OpenSettings();
+        var name = game.Player.userName;
+
+        game.Tap(TextParameterTable.signout).Back().Until(() => game.Scene == SceneNames.StartUp);
+        game.UntilField();
+
+        Assert.Equal(name, game.Player.userName);
+        Assert.Null(game.World.Find<Setting>());
+        Assert.False(game.Get<SettingExit>().isClickCloseSetting);
+    }
+
+    static GameDriver OpenSettings()
+    {
+        var game = StartPlay.OnTheField();
+        game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
+        return game.UntilScene(SceneNames.Setting);
+    }
+}
