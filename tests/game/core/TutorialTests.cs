@@ -1,0 +1,36 @@
+using Quillon.Field;
+using Quillon.Network;
+using Quillon.Tools;
+
+namespace Quillon.Tests;
+
+/// <summary>The first-run pages over the field.</summary>
+public sealed class TutorialTests
+{
+    const string Pages = "/resources/tutorial_";
+
+    [Fact]
+    public void The_tutorial_shows_its_three_pages_once_and_a_late_picture_does_not_bring_it_back()
+    {
+        using var game = StartPlay.OnTheField();
+        game.Get<PlayerData>().TutorialFlags = [];
+        game.Network.Spoil($"{Pages}3.png", Faults.Delayed(5));
+        var tutorial = game.Find<FieldMapController>().Add(game.Get<Factory<TutorialUI>>().Create());
+
+        tutorial.Show();
+        game.Until(() => tutorial.IsOpen);
+        game.Tap(TextParameterTable.TutorialNextButtonText).Tap(TextParameterTable.TutorialNextButtonText);
+        game.Tap(TextParameterTable.TutorialCloseButtonText).Seconds(6);
+
+        Assert.False(tutorial.IsOpen);
+        Assert.Equal(["1", "2", "3"], game.Network.Sent.Where(sent => sent.Path.Contains(Pages)).Select(Page).Order());
+        game.Until(() => game.Network.Count("/api/player_tutorial/finish") == 1);
+        Assert.Equal([1], game.Network.Sent.Last(sent => sent.Path == "/api/player_tutorial/finish").Decode<ApiSendTutorialFlags>().TutorialIds!);
+
+        tutorial.Show();
+        game.Seconds(1);
+        Assert.Equal(3, game.Network.Count(Pages));
+    }
+
+    static string Page(SentRequest request) => Path.GetFileNameWithoutExtension(request.Path)["tutorial_".Length..];
+}
