@@ -203,12 +203,19 @@ public sealed partial class SoundPlayer
         var bundleName = assetBundleSoundDirectory + soundName;
         if (bundles.LoadAssetBundle(bundleName)?.LoadAsset<AudioClip>(soundName) is not { } operation)
             yield break;
-        yield return operation;
 
-        if (operation.GetAsset<AudioClip>() is { } clip)
-            preparatedBGMClips[soundName] = preparatedBGMClip = clip;
-        else
-            bundles.UnloadAssetBundle(bundleName);
+        // A reset can end the loading half-way; a bundle whose music never arrives is let go at once.
+        try
+        {
+            yield return operation;
+            if (operation.GetAsset<AudioClip>() is { } clip)
+                preparatedBGMClips[soundName] = preparatedBGMClip = clip;
+        }
+        finally
+        {
+            if (!preparatedBGMClips.ContainsKey(soundName))
+                bundles.UnloadAssetBundle(bundleName);
+        }
     }
 
     Routine ReturnTo(AudioClip music)
