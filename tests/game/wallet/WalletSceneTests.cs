@@ -49,6 +49,10 @@ public sealed class WalletSceneTests : IDisposable
 
         game.AskToExchange().UntilSeen(WalletSceneError.FinishedTxToday.Split('\n')[0]);
         Assert.Equal(1, game.Network.Count(Convert));
+
+        var (keys, passphrase) = (game.Get<WalletSettings>().Keys, game.Get<WalletSettings>().seedPassword);
+        string[] secrets = [passphrase, keys.GetInitInfo, keys.GetHistory, keys.GetPoint, keys.GetToken, keys.HasUnfinishedTx];
+        Assert.DoesNotContain(game.Log.Lines, line => secrets.Any(line.Contains));
     }
 
     public static TheoryData<string, Fault[], string?, int> Failures => new()
@@ -126,6 +130,35 @@ public sealed class WalletSceneTests : IDisposable
         if (path.EndsWith("GetHistory"))
             game.Tap<Solvane.Engine.UI.Button>(button => button == game.Find<WalletView>().CloseButton);
         game.UntilScene(SceneNames.FieldMap);
+    }
+
+    [Theory]
+    [InlineData("12.7", 10, 100, 12, "6", "0.7")]
+    [InlineData("10.5", 10, 5, 5, "2.5", "5.5")]
+    [InlineData("9.99", 10, 100, 9, "4.5", "9.99")]
+    public void The_exchange_takes_the_whole_Dedadu_up_to_its_cap(
+        string balance, int least, int most, int sent, string zelcoin, string left)
+    {
+        var units = Amounts.Parse(balance) * 1_000_000_000_000;
+        var info = $$"""
+            {"pointBalance":"{{units:0}}","tokenBalance":0,"hasTxToday":false,"hasUnfinishedTx":false,
+             "minPoint":{{least}},"maxPoint":{{most}},"exchangeRate":0.5,"isMaintenanceMode":false}
+            """;
+        game.Network.Spoil("/api/GetInitInfo", _ => Task.FromResult(new HttpResponseMessage { Content = new StringContent(info) }));
+        game.Network.Spoil(Convert, Answer(0));
+        game.OpenWallet().UntilAddress().Tap("ゼルコインに交換").Tap<CheckBox>().Tap(TextParameterTable.guiCommonNext).Seconds(0.5);
+        Assert.True(game.Sees(zelcoin) && game.Sees($"{sent}"));
+        game.Tap("交換する");
+
+        if (least > Amounts.Parse(balance))
+        {
+            game.UntilSeen(WalletSceneError.NotEnoughDedadu.Split('\n')[0]);
+            Assert.Equal(0, game.Network.Count(Convert));
+            return;
+        }
+        game.Tap(TextParameterTable.guiCommonYes).UntilSeen("交換を受け付けました");
+        Assert.Equal(sent, game.Network.Sent.Single(request => request.Path == Convert).Decode<ApiConvertCoins>().Point);
+        Assert.Equal(Amounts.Parse(left), game.Player.dedadu);
     }
 
     static Fault Answer(int code) => _ =>
