@@ -20,5 +20,6 @@ public static class GameServices
         .AddCats()
         .AddLocation()
         .AddMap()
+        .AddFieldObjects()
         .AddScene<FieldMapController>(SceneNames.FieldMap);
 }
