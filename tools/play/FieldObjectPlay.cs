@@ -43,6 +43,18 @@ public static class FieldObjectPlay
             return game.Until(() => rung, what: "the bell's reply");
         }
 
+        /// <summary>Rings the nearest bells in view, one after another, until the condition holds.</summary>
+        public GameDriver RingUntil(Func<bool> condition)
+        {
+            foreach (var spot in game.NearestSpots(20))
+            {
+                if (condition())
+                    return game;
+                game.RingBell(spot.param!).Step();
+            }
+            return game.Until(condition, what: "the drops that the bells bring");
+        }
+
         /// <summary>Taps the middle of a field object where the field's camera shows it.</summary>
         public GameDriver TapObject(FieldObjectBehaviour target)
         {
