@@ -14,7 +14,8 @@ public sealed class FieldObjectTaps(Camera mainCamera, GPSManager gps, SceneMana
     const float sqrClickSize = 1024;
     const float Reach = 550;
 
-    readonly Dictionary<int, (Vector2 Position, double Time)> downs = [];
+    /// <summary>Null for a press that a control took.</summary>
+    readonly Dictionary<int, (Vector2 Position, double Time)?> downs = [];
 
     /// <summary>The object that the last accepted tap opened.</summary>
     public FieldObjectBehaviour? currentSelectedObj { get; private set; }
@@ -29,12 +30,17 @@ public sealed class FieldObjectTaps(Camera mainCamera, GPSManager gps, SceneMana
         for (var i = 0; i < touches.Count; i++)
         {
             var touch = touches[i];
-            if (touch.Phase == TouchPhase.Began && IsOnTheMap(touch.Position))
-                downs[touch.Id] = (touch.Position, World.Clock.RealTime);
-            else if (touch.Phase == TouchPhase.Ended && downs.Remove(touch.Id, out var down) && IsTap(touch, down))
+            if (touch.Phase == TouchPhase.Began)
+                downs[touch.Id] = IsOnTheMap(touch.Position) ? (touch.Position, World.Clock.RealTime) : null;
+            else if (touch.Phase == TouchPhase.Ended && Began(touch) is { } down && IsTap(touch, down))
                 Open(touch.Position);
         }
     }
+
+    // A quick click comes down and up within one frame, and then only its end is seen.
+    (Vector2 Position, double Time)? Began(Touch touch) =>
+        downs.Remove(touch.Id, out var down) ? down
+        : IsOnTheMap(touch.Position) ? (touch.Position, World.Clock.RealTime) : null;
 
     bool IsOnTheMap(Vector2 point) => World.UI.HitTest(point) is not { } hit || hit.FindInParents<Canvas>() is null or { SortOrder: < 0 };
 
