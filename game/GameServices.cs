@@ -21,6 +21,7 @@ public static class GameServices
         .AddCats()
         .AddLocation()
         .AddMap()
+        .AddFieldObjects()
         .AddSpotReview()
         .AddScene<FieldMapController>(SceneNames.FieldMap);
 }
