@@ -7,5 +7,7 @@ public static class SpotServices
 {
     public static IServiceCollection AddSpots(this IServiceCollection services) => services
         .AddNode<BellRinger>()
-        .AddScene<NekorinTopUI>(SceneNames.PortalTop);
+        .AddNode<ProposalSender>()
+        .AddScene<NekorinTopUI>(SceneNames.PortalTop)
+        .AddScene<PortalRequest>(SceneNames.PortalRequest);
 }
