@@ -3,18 +3,18 @@ using Solvane.Engine.UI;
 
 namespace Quillon.Spots;
 
-/// <summary>The pages that explain the bell, one picture each, turned by swiping.</summary>
+/// <summary>The pages that explain the bell, each a picture over a line, turned by swiping.</summary>
 public sealed class HelpPages : Dialog
 {
-    const float PageHeight = 760;
+    const float PictureHeight = 640;
 
     readonly PagedView pages = new();
 
-    public HelpPages(int count)
+    public HelpPages(IReadOnlyList<string> captions)
     {
-        Pages = [.. Enumerable.Range(0, count).Select(_ => new Picture(ImageFit.Contain) { Color = Palette.Paper })];
-        pages.Add(Pages);
-        Content = new Column(Space.Medium) { pages.Tall(PageHeight), new PageDots(pages).Aligned(Align.Center), CloseButton };
+        Pages = [.. captions.Select(_ => new Picture(ImageFit.Contain) { Color = Palette.Paper }.Tall(PictureHeight))];
+        pages.Add(Pages.Zip(captions, (picture, caption) => new Column(Space.Small) { picture, Labels.Strong(caption).Centered() }));
+        Content = new Column(Space.Medium) { pages.Tall(PictureHeight + 2 * Space.Large), new PageDots(pages).Aligned(Align.Center), CloseButton };
         Title = TextParameterTable.systemMenuHelp;
     }
 

@@ -20,7 +20,13 @@ public sealed class NekorinTopUI : Canvas
     public static readonly TimeSpan FirstRest = TimeSpan.FromSeconds(30);
 
     const string HelpPageFormat = "resources/help_spot_{0}.png";
-    const int HelpPageCount = 3;
+
+    static readonly string[] HelpCaptions =
+    [
+        "ネコスポットの40m以内に近づこう",
+        "写真にタッチしてはなすとベルが鳴ります",
+        "ねこやアイテム、ゴールドがもらえます",
+    ];
     const float BellViewBottom = 250;
     const float NoticeTop = 150;
 
@@ -37,10 +43,11 @@ public sealed class NekorinTopUI : Canvas
     readonly Box block = new(Color.Clear);
     readonly PortalNotice tooFar = new(Icons.Walk);
     readonly PortalNotice warningStamina = new(Icons.Stamina);
+    readonly PortalNotice resting = new(Icons.Clock);
     readonly Chip stamina = new("", Icons.Stamina);
     readonly PortalCard card = new();
     readonly FullPortalTexts fullTexts = new();
-    readonly HelpPages helpPanel = new(HelpPageCount);
+    readonly HelpPages helpPanel = new(HelpCaptions);
     readonly Button closeButton = Buttons.Close();
     Node? photoRequest;
     Node? helpRequest;
@@ -58,7 +65,7 @@ public sealed class NekorinTopUI : Canvas
         BellView = bellViews.Create();
         Add(BellView.At(Anchor.Bottom, 0, BellViewBottom));
         Add(block.Sized(Screen.Width, BellView.Height ?? 0).At(Anchor.Bottom, 0, BellViewBottom).Hidden());
-        Add(new Column(Space.Small, Align.Center) { tooFar, warningStamina }.At(Anchor.Top, 0, -NoticeTop));
+        Add(new Column(Space.Small, Align.Center) { tooFar, warningStamina, resting }.At(Anchor.Top, 0, -NoticeTop));
         Add(stamina.At(Anchor.TopLeft, Space.Side, -Space.Large));
         Add(closeButton.At(Anchor.TopRight, -Space.Side, -Space.Large));
         Add([card, fullTexts, helpPanel]);
@@ -106,6 +113,7 @@ public sealed class NekorinTopUI : Canvas
         Alpha = 1;
         tooFar.Text = TextParameterTable.warningPortalFar;
         warningStamina.Text = TextParameterTable.warningStamina;
+        resting.Text = TextParameterTable.portalHackWait_Message;
         touchedPortal = playerData.TouchedPortal;
         Initialize(touchedPortal);
         fade.Fade(Color.Clear, FadeManager.defaultFadeTime);
@@ -121,6 +129,7 @@ public sealed class NekorinTopUI : Canvas
     protected override void Update()
     {
         checkPortalAvailable();
+        ShowRest();
         stamina.Text = playerData.player.stamina.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -260,6 +269,17 @@ public sealed class NekorinTopUI : Canvas
         var box = fullTexts.Photo.Size;
         var boxAspect = box.Y > 0 ? box.X / box.Y : 1;
         fullTexts.Photo.Image.UvRect = PortalTexts.CenterCrop((float)texture.Width / texture.Height, boxAspect);
+    }
+
+    // A resting bell does not answer a touch, so the player is told why; it decides nothing.
+    void ShowRest()
+    {
+        var isResting = touchedPortal != null && !touchedPortal.isActive(calendar) && !tooFar.IsShowing && !warningStamina.IsShowing
+            && !BellView.IsRinging;
+        if (isResting && !resting.IsShowing)
+            resting.Show();
+        else if (!isResting && resting.IsShowing)
+            resting.Hide();
     }
 
     bool IsInRange() =>

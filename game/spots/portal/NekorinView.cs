@@ -34,6 +34,7 @@ public sealed class NekorinView : Widget
     const float ViewHeight = 900;
     const float HandX = 150;
     const float HandY = 120;
+    const float BurstY = 414;
     const string PhotoFailed = "画像の取得に\n失敗しました";
 
     static readonly float[] ShakeXs = [5, -5, 4, -4, 3, -3, 2, -2];
@@ -52,6 +53,7 @@ public sealed class NekorinView : Widget
     readonly Label nowLoading = Labels.Strong(TextParameterTable.nowLoading).Centered().Lines(2).OverMap();
     readonly Image hand = new Image("spots/hint-hand.svg") { Color = Color.Clear, IgnoresPointer = true }.Sized(192, 224);
     readonly Box ringWave = new Box(Color.Clear, Box.Round) { BorderColor = Palette.Reward, BorderWidth = 12, IgnoresPointer = true };
+    readonly RingBurst burst = new();
     Vector2 bellOriginPos;
     Vector2 handOriginPos;
     Sequence? bellSeq;
@@ -74,7 +76,7 @@ public sealed class NekorinView : Widget
         var medallion = new Widget().Sized(FrameWidth, FrameHeight).At(Anchor.Top);
         medallion.Add([mask, bellFrame, ringWave.Sized(MaskSide).At(0, MaskDrop).Hidden()]);
         bell.Add(medallion);
-        Add([bell, hand.At(Anchor.Bottom, HandX, HandY)]);
+        Add([bell, burst.At(Anchor.Bottom, 0, BurstY), hand.At(Anchor.Bottom, HandX, HandY)]);
     }
 
     /// <summary>The bell has been rung and its shake is over.</summary>
@@ -100,6 +102,9 @@ public sealed class NekorinView : Widget
     /// <summary>Whether a touch would ring it now.</summary>
     public bool IsRingable => disposables != null;
 
+    /// <summary>From the touch to the end of the shake.</summary>
+    public bool IsRinging => flickSeq != null;
+
     public bool IsPhotoShown => portalImage.Texture != null && portalImage.Color.A > 0;
 
     public string LoadingText => nowLoading.Text;
@@ -110,7 +115,7 @@ public sealed class NekorinView : Widget
     public void Initialize(PortalParameters? portal)
     {
         this.portal = portal;
-        bell.Asset = BellArt(portal);
+        bell.Asset = BellArt(portal, calendar);
         bellOriginPos = bell.AnchoredPosition;
         handOriginPos = hand.AnchoredPosition;
         LoadPhoto(0);
@@ -141,6 +146,7 @@ public sealed class NekorinView : Widget
         (bell.Active, bell.Interactable, bell.Color, bell.Scale) = (true, true, Color.White, 1);
         bellFrame.Color = mask.Color = portalImage.Color = hand.Color = Color.Clear;
         hand.AnchoredPosition = handOriginPos;
+        flickSeq = null;
         canAnimate = false;
     }
 
@@ -233,6 +239,7 @@ public sealed class NekorinView : Widget
         soundPlayer.PlayPotalAccessSE();
         canAnimate = false;
         Wave();
+        burst.Play();
         flickSeq = this.Sequence();
         foreach (var x in ShakeXs)
             flickSeq.Append(bell.AnchorXTo(x, ShakeStepSeconds));
@@ -272,8 +279,9 @@ public sealed class NekorinView : Widget
         this.Sequence().Append(ringWave.ScaleTo(1.5f, WaveSeconds).Eased(Ease.OutQuad)).Join(ringWave.FadeTo(0, WaveSeconds));
     }
 
-    static string BellArt(PortalParameters? portal) => portal switch
+    static string BellArt(PortalParameters? portal, TimeProvider calendar) => portal switch
     {
+        { } resting when !resting.isActive(calendar) => "field/bell-resting.svg",
         { IsStray: true } => "field/bell-stray.svg",
         { eventId: not 0 } => "field/bell-event.svg",
         _ => "field/bell-ordinary.svg",

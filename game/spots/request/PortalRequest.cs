@@ -32,8 +32,12 @@ public sealed class PortalRequest : Node
     readonly ProposalSender sender;
     readonly NativeCamera nativeCamera;
     readonly PortalRequestView view = new();
-    readonly PortalRequestEditCoordinate portalEditCoord = new();
-    readonly Canvas blocker = new(SortOrders.PopUp) { new Box(Palette.Paper.WithAlpha(0.6f)).Fill(), new Spinner() };
+    readonly PortalRequestEditCoordinate portalEditCoord;
+    readonly Canvas blocker = new(SortOrders.PopUp)
+    {
+        new Box(Palette.Paper.WithAlpha(0.6f)).Fill(),
+        new Column(Space.Medium, Align.Center) { new Spinner(), Labels.Strong("少々お待ちください") }.At(0, 0),
+    };
     bool helpVisible = true;
     Texture? capturedTexture;
     string confirmDescriptionText = "";
@@ -47,6 +51,7 @@ public sealed class PortalRequest : Node
             (playerData, sceneManager, soundPlayer, backKey, fade, transitions);
         (this.position, this.sender) = (position, sender);
         nativeCamera = Add(cameras.Create());
+        portalEditCoord = new(backKey);
         Add(view);
         Add(portalEditCoord);
         Add(blocker.Hidden());
@@ -93,8 +98,11 @@ public sealed class PortalRequest : Node
 
     protected override void Start() => Run(Begin());
 
-    protected override void Update() => view.requestButton.Interactable =
-        IsValid && playerData.player.numPortalTicket > 0 && !sender.IsSending;
+    protected override void Update()
+    {
+        view.requestButton.Interactable = IsValid && playerData.player.numPortalTicket > 0 && !sender.IsSending;
+        view.NameNext.Interactable = view.portalNameInput.Text.Trim() != "";
+    }
 
     Routine Begin()
     {

@@ -1,4 +1,5 @@
 using Quillon.UI;
+using Solvane;
 using Solvane.Engine.UI;
 using Solvane.GeoJson;
 
@@ -26,15 +27,19 @@ public sealed class PortalRequestEditCoordinate : Page
     readonly Label longitudeText = Labels.Number(size: TypeScale.Body);
     readonly Button okButton = Buttons.Primary(TextParameterTable.guiCommonOk, Icons.Check);
     readonly Button cancelButton = Buttons.Plain(TextParameterTable.guiCommonCancel);
-    readonly Button resetButton = Buttons.Round(Icons.Restore);
+    readonly Button resetButton = Buttons.Round(Icons.Refresh);
     Coordinate initialCoord;
     Coordinate center;
     Quaternion cameraRotation = Quaternion.Identity;
     Action<Coordinate> onEdited = _ => { };
     Action onCanceled = () => { };
 
-    public PortalRequestEditCoordinate() : base("位置の調整", Icons.Pin, sortOrder: SortOrders.SecondScene)
+    readonly AndroidBackKey? backKey;
+
+    /// <param name="backKey">Cancels the editor while it is open; none for an editor that is only measured.</param>
+    public PortalRequestEditCoordinate(AndroidBackKey? backKey = null) : base("位置の調整", Icons.Pin, sortOrder: SortOrders.SecondScene)
     {
+        this.backKey = backKey;
         map.Add([coordinateImageTransform, compass]);
         Content = new Column(Space.Medium, Align.Center)
         {
@@ -68,6 +73,7 @@ public sealed class PortalRequestEditCoordinate : Page
     {
         _ = portalName;
         Scale = 1;
+        backKey?.Register(this, OnClickCancel);
         Raise();
         (this.center, this.initialCoord, current, cameraRotation) = (center, initialCoord, coord, rotation);
         (this.onEdited, this.onCanceled) = (onEdited, onCanceled);
@@ -79,12 +85,14 @@ public sealed class PortalRequestEditCoordinate : Page
 
     public void OnClickOK()
     {
+        backKey?.Remove(OnClickCancel);
         onEdited(current);
         Scale = 0;
     }
 
     public void OnClickCancel()
     {
+        backKey?.Remove(OnClickCancel);
         onCanceled();
         Scale = 0;
     }

@@ -22,7 +22,7 @@ public sealed class PortalRequestView : Page
             {
                 new Widget { new Image("spots/photo-frame.svg").Fill(), new Icon(Icons.Camera, 160).At(0, -20) }.Sized(320, 350),
                 Labels.Body(TextParameterTable.portalRequestTutor).Centered(),
-            }.Flexible(),
+            },
             cancelFromTutor, TakePhoto);
         titleFormPanel = Step(
             TextParameterTable.portalRequestDialogProgress1,
@@ -70,7 +70,7 @@ public sealed class PortalRequestView : Page
                 tickets,
             },
             RequestBack, requestButton);
-        Content = new Widget { portalRequestTutor, titleFormPanel, descriptionFormPanel, setCoordPanel, requestPanel };
+        Content = new Widget { portalRequestTutor, titleFormPanel, descriptionFormPanel, setCoordPanel, requestPanel }.Fill();
         portalNameInput.Placeholder = TextParameterTable.placeholderText;
         portalDescriptionInput.Placeholder = TextParameterTable.confirmDescriptionInputPlaceholder;
     }

@@ -113,6 +113,22 @@ public sealed class ProposalTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_walks_back_through_the_steps_and_first_closes_the_editor()
+    {
+        Open().TakePhoto().Fill(Name, Description);
+        game.Back().Seconds(0.5);
+        Assert.False(screen.portalEditCoordinate.IsOpen);
+        Assert.True(screen.View.setCoordPanel.IsShown);
+
+        game.Tap(screen.View.CoordNext).Back().Seconds(0.5);
+        Assert.True(screen.View.setCoordPanel.IsShown);
+        game.Back().Seconds(0.5);
+        Assert.True(screen.View.titleFormPanel.IsShown);
+        game.Back().Seconds(0.5);
+        Assert.True(screen.warningDialog.IsOpen);
+    }
+
+    [Fact]
     public void Thinking_better_of_a_second_photo_keeps_the_first_and_the_texts()
     {
         Open().TakePhoto();

@@ -82,23 +82,28 @@ public sealed class SpotScreenTests : IDisposable
         Assert.False(screen.IsStaminaWarningShown || screen.IsBlocked);
     }
 
-    [Fact]
-    public void A_failed_ring_rests_the_spot_thirty_seconds_and_changes_nothing_else()
+    [Theory]
+    [InlineData("lost")]
+    [InlineData("answered without a rest")]
+    public void A_ring_without_a_rest_from_the_server_rests_the_spot_thirty_seconds(string story)
     {
-        game.Network.Spoil(Focus, Faults.Http(500));
+        game.Network.Spoil(Focus, story == "lost"
+            ? Faults.Http(500)
+            : Faults.Edited<ApiSpotFocus.Response>(response => response.PortalFocus = null));
         var before = game.Player.gold.CurrentValue;
         // Taken before the bell rises; the ring comes a second later, when its shake ends.
         var rungAt = game.Calendar.GetUtcNow().UtcDateTime;
 
         Ring(game.OpenSpot(spot)).UntilScene(SceneNames.FieldMap).Seconds(2);
 
-        Assert.Equal(before, game.Player.gold.CurrentValue);
+        Assert.Equal(story == "lost", before == game.Player.gold.CurrentValue);
         Assert.InRange(spot.nextActiveTimeUtc - rungAt, TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(31.5));
 
         // Resting, it neither rises to a touch nor sends anything.
         var screen = game.OpenSpot(spot).Find<NekorinTopUI>();
         game.Seconds(1);
         Assert.False(screen.BellView.IsRingable);
+        Assert.True(game.Sees("クールダウン中です"));
         game.TapAt(screen.BellView.BellRect.Center).Seconds(1);
         Assert.Equal(1, game.Network.Count(Focus));
     }
@@ -145,6 +150,33 @@ public sealed class SpotScreenTests : IDisposable
         Assert.False(screen.IsFullTextShown || screen.IsHelpShown);
         Assert.Equal(SceneNames.PortalTop, game.Scene);
         game.Back().UntilScene(SceneNames.FieldMap);
+    }
+
+    [Fact]
+    public void A_view_bound_again_never_shows_the_earlier_spot_s_late_photo()
+    {
+        game.Network.Spoil(spot.photos[0].ImageName!, Faults.Delayed(2), times: 2);
+        var screen = game.OpenSpot(spot).Find<NekorinTopUI>();
+        var bare = new PortalParameters(spot.id, spot.name, "", "", "", spot.coordinate, spot.tile, [], 0, false);
+
+        screen.BellView.Initialize(bare);
+        game.Seconds(3);
+
+        Assert.False(screen.BellView.IsPhotoShown);
+    }
+
+    [Fact]
+    public void Help_pages_that_arrive_after_the_help_has_closed_leave_it_closed()
+    {
+        game.Network.Spoil("help_spot_", Faults.Delayed(2), times: 3);
+        var screen = game.OpenSpot(spot).Find<NekorinTopUI>();
+        game.Tap(screen.Card.Help).Back().Seconds(3);
+
+        Assert.False(screen.IsHelpShown);
+        Assert.All(screen.Help.Pages, page => Assert.Null(page.Texture));
+
+        game.Tap(screen.Card.Help).Until(() => screen.Help.Pages.All(page => page.Texture != null));
+        Assert.True(screen.IsHelpShown);
     }
 
     /// <summary>Waits until the bell has turned into the photo, then touches it and lets go.</summary>
