@@ -41,8 +41,22 @@ sealed class ProposalTour() : Tour("proposal")
         Shoot("tags");
         screen.tagWindow.Close();
 
-        game.Until(() => screen.View.titleFormPanel.IsShown).Tap(screen.View.NameNext).Tap(screen.View.DescriptionNext)
-            .Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext).Tap(screen.View.requestButton);
+        game.Until(() => screen.View.titleFormPanel.IsShown).Tap(screen.View.portalNameInput).Type("とても長い名前のネコスポットです、ほんとうに")
+            .Tap(screen.View.NameNext).Tap(screen.View.DescriptionNext).Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext)
+            .Tap(screen.View.requestButton);
+        Shoot("too-long");
+        game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.RequestBack).Tap(screen.View.CoordBack).Tap(screen.View.DescriptionBack);
+        game.Until(() => screen.View.titleFormPanel.IsShown).Fill(screen.View.portalNameInput, "ゆうやけ公園のベンチ")
+            .Tap(screen.View.NameNext).Tap(screen.View.DescriptionNext).Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext);
+
+        game.Network.Spoil("/api/portal_request/create", Faults.Http(500));
+        game.Tap(screen.View.requestButton);
+        Shoot("send-error");
+        game.Tap(TextParameterTable.guiCommonOk);
+        game.Network.Spoil("/api/portal_request/create", Faults.Delayed(3));
+        game.Tap(screen.View.requestButton);
+        Shoot("sending");
+        game.Until(() => screen.completePanel.IsOpen);
         Shoot("sent");
 
         void Shoot(string name) => shoot(game.Seconds(Settling), name);

@@ -33,7 +33,16 @@ sealed class SpotTour() : Tour("spot")
 
         game.Step().TapAt(screen.BellView.BellRect.Center);
         shoot(game.Step(3), "ringing");
-        Shoot("rung");
+        Shoot("back-on-the-field");
+        game.OpenSpot(spot);
+        Shoot("resting");
+        game.Back().UntilScene(SceneNames.FieldMap);
+
+        var lost = new PortalParameters(spot.id + 1, "なまえのとても長いネコスポット、商店街のはずれにある古い郵便ポスト", "", "写真がまだ届いていないスポット", "",
+            spot.coordinate, spot.tile, [new Network.Photo { ImageName = "nowhere/lost.jpg" }], 0, false);
+        game.OpenSpot(lost);
+        Shoot("photo-missing");
+        game.Back().UntilScene(SceneNames.FieldMap);
 
         var far = game.SpotsAround().First(other => other.coordinate.GetDistanceFrom(game.Get<Solvane.Network.IPlayerPosition>().current).Length() > 60);
         game.OpenSpot(far);

@@ -50,7 +50,7 @@ public sealed class NekorinView : Widget
     readonly Image bellFrame = new Image("spots/photo-frame.svg") { Color = Color.Clear }.Fill();
     readonly Box mask = new Box(Color.Clear, Box.Round).Sized(MaskSide).At(0, MaskDrop).Clipped();
     readonly Image portalImage = new Image { Color = Color.Clear, TakesHits = false }.Fill();
-    readonly Label nowLoading = Labels.Strong(TextParameterTable.nowLoading).Centered().Lines(2).OverMap();
+    readonly Label nowLoading = Labels.Strong(TextParameterTable.nowLoading).Centered().Lines(2).Tinted(Palette.QuietInk);
     readonly Image hand = new Image("spots/hint-hand.svg") { Color = Color.Clear, IgnoresPointer = true }.Sized(192, 224);
     readonly Box ringWave = new Box(Color.Clear, Box.Round) { BorderColor = Palette.Reward, BorderWidth = 12, IgnoresPointer = true };
     readonly RingBurst burst = new();

@@ -3,7 +3,7 @@ using Solvane.Engine.UI;
 
 namespace Quillon.Spots;
 
-/// <summary>A pill over the map that tells why the bell cannot be rung.</summary>
+/// <summary>A pill over the map that tells why the bell cannot be rung. A hidden one takes no room.</summary>
 public sealed class PortalNotice : Row
 {
     const float PopSeconds = 0.15f;
@@ -15,7 +15,7 @@ public sealed class PortalNotice : Row
     public PortalNotice(string icon) : base(Space.Small, justify: Align.Center)
     {
         this.Backed(Palette.Paper, Space.Corner).Bordered(Palette.Primary, Space.Hairline).Padded(Space.Medium, Space.Small);
-        (ShadowColor, TakesHits, MinSize, Scale) = (Palette.Shadow, false, new(Space.Target), 0);
+        (ShadowColor, TakesHits, MinSize, Active) = (Palette.Shadow, false, new(Space.Target), false);
         Add([new Icon(icon), text]);
     }
 
@@ -29,16 +29,15 @@ public sealed class PortalNotice : Row
 
     public void Show()
     {
-        IsShowing = true;
+        IsShowing = Active = true;
         Scale = PopFrom;
         this.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
     }
 
     public void Hide()
     {
-        IsShowing = false;
+        IsShowing = Active = false;
         KillTweens();
-        Scale = 0;
     }
 
     /// <summary>Reminds the player, who has just touched a bell that cannot ring.</summary>

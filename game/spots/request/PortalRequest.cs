@@ -345,7 +345,7 @@ public sealed class PortalRequest : Node
         });
     }
 
-    void ShowFailed(string message) => failedPanel.Initialize(TextParameterTable.tooLongCatSpotNameOrDescription, message, OnClickCloseFailedPanel);
+    void ShowFailed(string message) => failedPanel.Initialize(TextParameterTable.warningPanelTitle, message, OnClickCloseFailedPanel);
 
     void OnAccepted(ApiPortalRequestCreate.Response _) => completePanel.Initialize(
         TextParameterTable.systemMenuPortalRequest, TextParameterTable.portalRequestCompleted, () => Close(requested: true));
