@@ -101,6 +101,20 @@ public sealed class ProposalTests : IDisposable
     }
 
     [Fact]
+    public void An_accepted_proposal_counts_even_when_the_player_has_left_meanwhile()
+    {
+        var tickets = game.Player.numPortalTicket;
+        game.Network.Spoil(Create, Faults.Delayed(3));
+        Open().TakePhoto().Fill(Name, Description);
+        game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext).Tap(screen.View.requestButton);
+
+        game.Back().Tap(TextParameterTable.guiCommonYes).UntilScene(SceneNames.FieldMap);
+        game.Until(() => proposed.Count == 1);
+
+        Assert.Equal(tickets - 1, game.Player.numPortalTicket);
+    }
+
+    [Fact]
     public void Leaving_asks_first_only_once_something_is_there_to_lose()
     {
         Open().Tap(screen.View.cancelFromTutor).UntilScene(SceneNames.FieldMap);
