@@ -19,6 +19,7 @@ public static class GameServices
         .AddWallet()
         .AddShell()
         .AddCats()
+        .AddSpots()
         .AddLocation()
         .AddMap()
         .AddFieldObjects()
