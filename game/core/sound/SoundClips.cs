@@ -46,9 +46,4 @@ public sealed class SoundClips
     public AudioClip getGoldSound { get; } = new Score("gold", stepSeconds: 0.045)
         .Line(Instrument.Coin, level: 0.2f, steps: "G6 C7 E7")
         .Once();
-
-    // Struck brass: a bright fifth over a long hum, with partials that are not quite whole multiples.
-    public AudioClip getBellSound { get; } = new Score("bell", stepSeconds: 0.07)
-        .Line(new Instrument(0.003, [new(1, 1, 0.7), new(2.01, 0.45, 0.4), new(3.0, 0.2, 0.25), new(4.18, 0.1, 0.12)]), level: 0.16f, steps: "G5 .  C6 .  .  E6")
-        .Once();
 }

@@ -26,9 +26,6 @@ public sealed partial class SoundPlayer(SoundManager audio, AudioMixer settingMi
 
     public void PlayGoldSE() => Cue(it => PlaySE(it.getGoldSound, oneShot: true));
 
-    /// <summary>A spot's bell, rung.</summary>
-    public void PlayPotalAccessSE() => Cue(it => PlaySE(it.getBellSound, oneShot: true));
-
     public void PlayLoadingStartUpBGM() => Cue(it =>
     {
         if (!playerData.muteBGM)
@@ -71,6 +68,7 @@ public sealed partial class SoundPlayer(SoundManager audio, AudioMixer settingMi
     // These moments are silent by design. Screens cue them all the same, so that giving one a sound is a change here alone.
     public void PlayOpenSE() { }
     public void PlayCloseSE() { }
+    public void PlayPotalAccessSE() { }
     public void PlayCancelSE() { }
     public void PlayCompAppOrReview() { }
     public void PlayTransitionNext() { }
