@@ -7,5 +7,7 @@ public static class CatServices
 {
     public static IServiceCollection AddCats(this IServiceCollection services) => services
         .AddSingleton<CatArt>()
-        .AddNode<BuffHandler>();
+        .AddNode<BuffHandler>()
+        .AddScene<CatGetManager>(SceneNames.NekoGet)
+        .AddScene<LevelUpUI>(SceneNames.LevelUp);
 }

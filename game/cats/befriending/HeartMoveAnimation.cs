@@ -3,7 +3,7 @@ using Solvane.Engine.UI;
 namespace Quillon.Cats;
 
 /// <summary>A heart that floats from its anchor to a target again and again, growing as it goes.</summary>
-sealed class HeartMoveAnimation : Image
+public sealed class HeartMoveAnimation : Image
 {
     const float Side = 30, GrownScale = 3, FlightSeconds = 1;
 

@@ -1,0 +1,38 @@
+using Quillon.Cats;
+using Quillon.UI;
+using Solvane.Engine.UI;
+
+namespace Quillon.Tools;
+
+/// <summary>The cats themselves: every coat large and small, in each of their motions.</summary>
+sealed class CatTour() : Tour("cats")
+{
+    const int Coats = 12;
+
+    public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
+    {
+        using var game = new GameDriver(options with { FirstScene = null });
+        var page = game.World.Keep(new Canvas(SortOrders.Scene) { new Backdrop(Palette.Paper) });
+        var grid = page.Add(new Grid(columns: 4, Space.Small).Fill(new Insets(Space.Side)));
+        var cats = Enumerable.Range(1, Coats).Select(id => Dress(game, grid, id, 150)).ToList();
+        game.Until(() => cats.TrueForAll(cat => cat.IsDressed));
+        foreach (var (motion, name) in new[] { (NekoUnit.AnimationType.WAIT, "wait"), (NekoUnit.AnimationType.WALK, "walk"), (NekoUnit.AnimationType.JOY, "joy") })
+        {
+            cats.ForEach(cat => cat.SetMotion(motion, isLoop: true));
+            shoot(game.Seconds(0.45), name);
+        }
+        grid.Destroy();
+
+        var big = page.Add(new Row(Space.Small, Align.End).Fill(new Insets(Space.Side)));
+        var sizes = new[] { 520f, 260, 120, 60, 30 }.Select(size => Dress(game, big, 1, size)).ToList();
+        game.Until(() => sizes.TrueForAll(cat => cat.IsDressed));
+        shoot(game.Seconds(0.3), "sizes");
+    }
+
+    static NekoUnit Dress(GameDriver game, Widget parent, int masterId, float height)
+    {
+        var cat = parent.Add(game.Get<Factory<NekoUnit>>().Create().Tall(height));
+        cat.Run(cat.LoadCharacter(masterId));
+        return cat;
+    }
+}
