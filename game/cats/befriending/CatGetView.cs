@@ -60,6 +60,8 @@ public sealed class CatGetView : Page
 
     public NekoUnit Cat { get; }
 
+    internal StrokeGauge Gauge => gauge;
+
     public IReadOnlyList<HeartMoveAnimation> Hearts { get; }
 
     public Button closeButton => CloseButton;

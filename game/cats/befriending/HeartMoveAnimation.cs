@@ -20,6 +20,8 @@ public sealed class HeartMoveAnimation : Image
         StopTween();
     }
 
+    public bool IsFlying => flight != null;
+
     /// <summary>A heart that is already under way keeps its pace.</summary>
     public void StartTween() => flight ??= this.Sequence()
         .Append(this.AnchorXTo(targetPos.X, FlightSeconds).Eased(curve))

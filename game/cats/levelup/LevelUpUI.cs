@@ -25,10 +25,10 @@ public sealed class LevelUpUI : Canvas
     {
         (this.sceneManager, this.backKey, leader) = (sceneManager, backKey, playerData.leaderUnit);
         Add(new Backdrop(Palette.Backdrop));
-        var rays = Add(new Rays(Palette.Reward.WithAlpha(0.6f), Color.White.WithAlpha(0.9f)).Sized(RaysSize).At(0, 200));
-        Badge = Add(new LevelBadge().At(0, 200));
+        var rays = Add(new Rays(Palette.Reward.WithAlpha(0.6f), Color.White.WithAlpha(0.9f)).Sized(RaysSize).At(0, 260));
+        Badge = Add(new LevelBadge().At(0, 260));
         Badge.Show(playerData.player.level);
-        cat = Add(avatars.Create().Tall(CatHeight).At(Anchor.Bottom, 0, 330));
+        cat = Add(avatars.Create().Tall(CatHeight).At(Anchor.Bottom, 0, 290));
         Add(new Confetti(random));
         button = Add(Buttons.Primary(TextParameterTable.guiCommonOk).Wide(360).At(Anchor.Bottom, 0, 140));
         button.Clicked.Subscribe(this, CloseEffect);
