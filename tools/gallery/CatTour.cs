@@ -1,6 +1,7 @@
 using Quillon.Cats;
 using Quillon.UI;
 using Solvane.Engine.UI;
+using static Quillon.Cats.NekoUnit.AnimationType;
 
 namespace Quillon.Tools;
 
@@ -16,12 +17,22 @@ sealed class CatTour() : Tour("cats")
         var grid = page.Add(new Grid(columns: 4, Space.Small).Fill(new Insets(Space.Side)));
         var cats = Enumerable.Range(1, Coats).Select(id => Dress(game, grid, id, 150)).ToList();
         game.Until(() => cats.TrueForAll(cat => cat.IsDressed));
-        foreach (var (motion, name) in new[] { (NekoUnit.AnimationType.WAIT, "wait"), (NekoUnit.AnimationType.WALK, "walk"), (NekoUnit.AnimationType.JOY, "joy") })
+        (NekoUnit.AnimationType Motion, string Name)[] motions = [(WAIT, "wait"), (WALK, "walk"), (JOY, "joy")];
+        foreach (var (motion, name) in motions)
         {
             cats.ForEach(cat => cat.SetMotion(motion, isLoop: true));
             shoot(game.Seconds(0.45), name);
         }
         grid.Destroy();
+
+        var icons = page.Add(new Grid(columns: 4, Space.Small).Fill(new Insets(Space.Side)));
+        foreach (var id in Enumerable.Range(1, Coats))
+        {
+            icons.Add(new CatIcon(game.Get<CatArt>()).Sized(150)).Show(id);
+            icons.Add(new CatIcon(game.Get<CatArt>()).Sized(150)).Show(id, asSilhouette: true);
+        }
+        shoot(game.Seconds(0.3), "icons");
+        icons.Destroy();
 
         var big = page.Add(new Row(Space.Small, Align.End).Fill(new Insets(Space.Side)));
         var sizes = new[] { 520f, 260, 120, 60, 30 }.Select(size => Dress(game, big, 1, size)).ToList();

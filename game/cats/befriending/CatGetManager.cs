@@ -44,7 +44,7 @@ public sealed class CatGetManager : Node
         var (middle, size) = CatGetView.StrokeArea;
         gameLogic = new StrokeGameLogic(random, nekoUnit, catGetView.Hearts);
         gameLogic.tiggerRange.Sized(size.X, size.Y).At(middle.X, middle.Y);
-        catGetView.Content!.Add(gameLogic).SetSiblingIndex(2);
+        catGetView.GameLayer.Add(gameLogic);
     }
 
     public int dropCatMasterId { get; private set; }
@@ -168,7 +168,7 @@ public sealed class CatGetManager : Node
         var cat = reply.GetCatData ?? new CatGetDataResponse();
         var owned = playerData.catList.GetValueOrDefault(cat.MasterId);
         if (owned != null && cat.Level > owned.Level)
-            catGetView.CatRoot.Add(new CatLevelUpEffect()).SetSiblingIndex(0);
+            CatLevelUpEffect.Celebrate(catGetView.CatRoot);
         var gainedExp = owned == null ? 0 : cat.Exp - owned.TotalExp;
 
         ShowResultSenario(isFirstGet: owned == null, catDataMaster.Find(cat.MasterId)?.Name ?? "", gainedExp);

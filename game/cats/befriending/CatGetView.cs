@@ -34,13 +34,15 @@ public sealed class CatGetView : Page
         Content = scene;
 
         scene.Add(new CatStage(GroundShare));
+        // The cat leaps in front of what it says, which is short whenever it leaps.
+        catMessageFrame = scene.Add(Framed(catMessage));
+        catWantCollectionsFrame = scene.Add(Framed(cat_want_collections));
         CatRoot = scene.Add(new Widget().Sized(CatHeight * 1.6f, CatHeight * 1.6f).At(CatMiddle.X, CatMiddle.Y));
         CatRoot.IgnoresPointer = true;
         Cat = CatRoot.Add(cat.Tall(CatHeight).At(0, 0));
         Hearts = [.. HeartPaths.Select(path => CatRoot.Add(new HeartMoveAnimation(path.From, path.To, path.Curve, path.Delay)))];
+        GameLayer = scene.Add(new Widget().Fill());
 
-        catMessageFrame = scene.Add(Framed(catMessage));
-        catWantCollectionsFrame = scene.Add(Framed(cat_want_collections));
         scene.Add(gauge.At(Anchor.Bottom, StrokeGauge.HeartOverhang / 2, GaugeFromBottom));
 
         selection = new Card(Space.Small, Align.Center)
@@ -59,6 +61,9 @@ public sealed class CatGetView : Page
     public Widget CatRoot { get; }
 
     public NekoUnit Cat { get; }
+
+    /// <summary>Where the stroking game lies: over the cat, under the controls.</summary>
+    public Widget GameLayer { get; }
 
     internal StrokeGauge Gauge => gauge;
 
