@@ -23,6 +23,8 @@ sealed class CatTour() : Tour("cats")
             cats.ForEach(cat => cat.SetMotion(motion, isLoop: true));
             shoot(game.Seconds(0.45), name);
         }
+        cats.ForEach(cat => cat.SetMotion(WAIT, isLoop: false));
+        shoot(game.Seconds(0.4), "content");
         grid.Destroy();
 
         var icons = page.Add(new Grid(columns: 4, Space.Small).Fill(new Insets(Space.Side)));
@@ -34,8 +36,11 @@ sealed class CatTour() : Tour("cats")
         shoot(game.Seconds(0.3), "icons");
         icons.Destroy();
 
-        var big = page.Add(new Row(Space.Small, Align.End).Fill(new Insets(Space.Side)));
-        var sizes = new[] { 520f, 260, 120, 60, 30 }.Select(size => Dress(game, big, 1, size)).ToList();
+        var big = page.Add(new Column(Space.Large, Align.Center, Align.Center).Fill(new Insets(Space.Side)));
+        var small = new Row(Space.Medium, Align.End);
+        var sizes = new List<NekoUnit> { Dress(game, big, 1, 480) };
+        big.Add(small);
+        sizes.AddRange(new[] { 220f, 110, 55, 28 }.Select(size => Dress(game, small, 1, size)));
         game.Until(() => sizes.TrueForAll(cat => cat.IsDressed));
         shoot(game.Seconds(0.3), "sizes");
     }
