@@ -1,4 +1,5 @@
 using Quillon.Cats;
+using Quillon.MasterData;
 using Quillon.Network;
 using Quillon.Tools;
 
@@ -40,6 +41,33 @@ public sealed class BefriendingTests : IDisposable
         Assert.True(game.Get<NewFlagHolder>().IsNew_Cat(cat.MasterID));
         Assert.True(game.Get<PlayerData>().catList.ContainsKey(cat.MasterID));
         Assert.True(game.Get<PlayerData>().dropExp > 0);
+    }
+
+    [Fact]
+    public void A_cat_given_the_items_it_wants_joins_and_they_are_gone()
+    {
+        const int Patience = 200;
+        var cats = game.Get<CatDataMaster>();
+        var (cat, wants) = (default(FieldCat), Array.Empty<CatRequireCollection>());
+        for (var rings = 0; cat == null; rings++)
+        {
+            Assert.True(rings < Patience);
+            var reply = game.Ring();
+            wants = string.IsNullOrEmpty(reply.DropCatId) ? [] : cats.GetRequireCollections(reply.DropCatMasterId);
+            if (wants.Length > 0 && wants.All(want => Items.GetValueOrDefault(want.Id)?.Num >= want.Value))
+                cat = new FieldCat(reply.DropCatMasterId, reply.DropCatId!);
+        }
+        var before = wants.ToDictionary(want => want.Id, want => Items[want.Id].Num);
+
+        var screen = game.Meet(cat);
+        game.Stroke(screen, seconds: 20).Until(() => screen.View.IsChoosing);
+        var wanted = $"{game.Get<CollectionMaster>().GetName(wants[0].Id)}   {wants[0].Value}つ\n";
+        Assert.Contains(game.World.All<Solvane.Engine.UI.Label>(), label => label.Text.StartsWith($"ネコが、\n{wanted}"));
+        game.Tap("あげる").UntilScene(SceneNames.FieldMap);
+
+        Assert.Equal([true], told);
+        Assert.True(game.Get<PlayerData>().catList.ContainsKey(cat.MasterID));
+        Assert.All(wants, want => Assert.Equal(before[want.Id] - want.Value, Items.GetValueOrDefault(want.Id)?.Num ?? 0));
     }
 
     [Fact]

@@ -18,16 +18,32 @@ public static class CatPlay
         /// <summary>Rings a bell until it brings a cat; the first ring of a new player always does.</summary>
         public FieldCat RingForCat()
         {
+            var reply = game.Ring();
+            while (string.IsNullOrEmpty(reply.DropCatId))
+                reply = game.Ring();
+            return new FieldCat(reply.DropCatMasterId, reply.DropCatId);
+        }
+
+        /// <summary>Rings a bell with stamina to spare, and picks up what it brings when that is an item.</summary>
+        public ApiSpotFocus.Response Ring()
+        {
+            var server = game.Get<QLServer>();
             var owner = game.World.Keep(new Node());
             ApiSpotFocus.Response? reply = null;
-            while (string.IsNullOrEmpty(reply?.DropCatId))
+            server.ApiStaminaRecover(owner, _ => server.ApiFocusSpot(owner, StraySpot, BuffHandler.Neutral, ring => reply = ring));
+            game.Until(() => reply != null);
+            if (string.IsNullOrEmpty(reply!.DropCatId))
             {
-                reply = null;
-                game.Get<QLServer>().ApiFocusSpot(owner, StraySpot, BuffHandler.Neutral, response => reply = response);
-                game.Until(() => reply != null);
+                var picked = false;
+                server.ApiSendCollectionGet(owner, reply.DropCollectionId ?? "", BuffHandler.Neutral, item =>
+                {
+                    game.Get<PlayerData>().SetCollectionItem(item.GetCollectionData!, item.Exp);
+                    picked = true;
+                });
+                game.Until(() => picked);
             }
             owner.Destroy();
-            return new FieldCat(reply.DropCatMasterId, reply.DropCatId);
+            return reply;
         }
 
         /// <summary>Taps the cat as the field does, and waits until its screen stands.</summary>
