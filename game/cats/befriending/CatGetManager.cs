@@ -1,8 +1,8 @@
 using Quillon.MasterData;
 using Quillon.Network;
 using Solvane;
-using Solvane.Network;
 using Solvane.Engine.UI;
+using Solvane.Network;
 using Solvane.Scenes;
 using static Quillon.Cats.NekoUnit.AnimationType;
 
