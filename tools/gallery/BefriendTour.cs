@@ -5,7 +5,7 @@ namespace Quillon.Tools;
 /// <summary>Meeting cats: one that wants what the player lacks, one that is stroked and joins, and one that is given items.</summary>
 sealed class BefriendTour() : Tour("befriend")
 {
-    const int Siamese = 6, Tin = 6, Collar = 8;
+    const int Siamese = 6, Tin = 6, Collar = 8, Lucky = 12, Silvervine = 3, Taiyaki = 11, Koban = 12;
 
     public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
     {
@@ -48,5 +48,12 @@ sealed class BefriendTour() : Tour("befriend")
         game.Stroke(refusing, seconds: 20).Until(() => refusing.View.IsChoosing);
         game.Tap("あげない");
         shoot(game.Seconds(0.5), "refused");
+        game.UntilScene(SceneNames.FieldMap);
+
+        foreach (var item in new[] { Silvervine, Taiyaki, Koban })
+            items[item] = new(new CollectionItem { MasterId = item, Num = 1 });
+        var lucky = game.Meet(new FieldCat(Lucky, "lucky"));
+        game.Stroke(lucky, seconds: 20).Until(() => lucky.View.IsChoosing);
+        shoot(game.Seconds(0.5), "hand-over-three");
     }
 }
