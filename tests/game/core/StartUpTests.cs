@@ -1,11 +1,14 @@
 using Quillon.Network;
 using Quillon.Tools;
 using Solvane.Network;
+using Solvane.Storage;
 
 namespace Quillon.Tests;
 
 public sealed class StartUpTests
 {
+    const string MasterData = "/api/game_init/master_data";
+
     [Fact]
     public void AReturningPlayerGoesStraightToTheFieldWithoutFetchingMasterData()
     {
@@ -20,6 +23,22 @@ public sealed class StartUpTests
         Assert.DoesNotContain(second, path => path.Contains("master_data"));
         Assert.False(game.Sees("はじめる"));
         Assert.Equal((id, name), (game.Player.userID, game.Player.userName));
+    }
+
+    [Theory]
+    [InlineData("StatsMaster", 0)]
+    [InlineData("CatDataMaster", 1)]
+    [InlineData("PlayerLevelMaster", 1)]
+    public void ALostTableIsFetchedAgainOnceWhenTheGameCannotDoWithoutIt(string table, int fetches)
+    {
+        using var game = StartPlay.OnTheField();
+        var file = Path.Join(game.Get<AppFolders>().PersistentData, table + ".mtd");
+        var before = game.Network.Count(MasterData);
+
+        game.Restart(meanwhile: () => File.Delete(file)).UntilField();
+
+        Assert.Equal(before + fetches, game.Network.Count(MasterData));
+        Assert.Equal(fetches == 1, File.Exists(file));
     }
 
     [Fact]
