@@ -80,6 +80,23 @@ public sealed class ErrorReactionTests
         Assert.Null(game.World.Find<TextDialogUI>());
     }
 
+    [Theory]
+    [InlineData(500)]
+    [InlineData(261)]
+    public void ARefreshThatFailsGivesUpTheCallQuietlyAndIsNeverRefreshedItself(int refreshFailure)
+    {
+        using var game = StartPlay.OnTheField();
+        var pings = game.Network.Count(Ping);
+        game.Network.Spoil(Ping, Faults.Status(261));
+        game.Network.Spoil("/api/session/refresh", refreshFailure == 261 ? Faults.Status(261) : Faults.Http(refreshFailure));
+        game.Until(() => game.Network.Count("/api/session/refresh") == 1, withinSeconds: 70).Seconds(1);
+        Assert.Null(game.World.Find<TextDialogUI>());
+
+        // The ping that was given up no longer holds back the next one.
+        game.Until(() => game.Network.Count(Ping) > pings + 1, withinSeconds: 70);
+        Assert.Equal(1, game.Network.Count("/api/session/refresh"));
+    }
+
     [Fact]
     public void AnOldClientOpensTheUpdatePageAndQuits()
     {
