@@ -30,7 +30,9 @@ public sealed class NewPlayerTests
     {
         using var game = new GameDriver();
         game.PassWelcome().Find<EulaDialogUI>();
-        var agree = game.Seconds(1).World.All<Label>().Single(label => label.PlainText == "同意する");
+
+        // Until the start-up is through, there is nothing to ping for.
+        var agree = game.Seconds(65).World.All<Label>().Single(label => label.PlainText == "同意する");
         Assert.False(agree.IsInteractable);
 
         game.Tap<CheckBox>().Tap<CheckBox>().Seconds(0.5);
@@ -40,6 +42,7 @@ public sealed class NewPlayerTests
 
         game.Tap("同意しない").Seconds(1);
         Assert.True(game.World.IsQuitting);
+        Assert.Equal(0, game.Network.Count("/api/ping/run"));
         Assert.Equal(0, game.Get<SaveData>().acceptedEulaVersion);
     }
 

@@ -1,5 +1,7 @@
+using Quillon.Desktop;
 using Quillon.Network;
 using Quillon.Tools;
+using Quillon.UI;
 using Solvane.Network;
 using Solvane.Storage;
 
@@ -23,6 +25,26 @@ public sealed class StartUpTests
         Assert.DoesNotContain(second, path => path.Contains("master_data"));
         Assert.False(game.Sees("はじめる"));
         Assert.Equal((id, name), (game.Player.userID, game.Player.userName));
+    }
+
+    [Theory]
+    [InlineData("no signal")]
+    [InlineData("at 0, 0")]
+    public void AReturningPlayerWaitsForThePlaceBeforeTheField(string mishap)
+    {
+        using var game = StartPlay.OnTheField();
+        game.Restart(mishap == "at 0, 0" ? ["--Location:Longitude=0", "--Location:Latitude=0"] : null);
+        var location = game.Get<SimulatedLocation>();
+        location.HasSignal = mishap != "no signal";
+        if (mishap == "no signal")
+            game.UntilSeen("Location is offline...");
+
+        game.Seconds(20);
+        Assert.Equal(SceneNames.StartUp, game.Scene);
+        Assert.True(game.Find<LoadingScreen>().gpsErrorDisplay.IsShown);
+
+        (location.HasSignal, location.Place) = (true, SimulatedLocation.FirstPlace);
+        game.UntilField();
     }
 
     [Theory]
