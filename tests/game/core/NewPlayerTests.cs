@@ -3,6 +3,7 @@ using Quillon.Tools;
 using Quillon.UI;
 using Solvane.Engine.UI;
 using Solvane.Scenes;
+using Solvane.Storage;
 
 namespace Quillon.Tests;
 
@@ -88,5 +89,22 @@ public sealed class NewPlayerTests
         Assert.Equal((id, name), (game.Player.userID, game.Player.userName));
         var tokens = game.Network.Sent.Where(request => request.Path == "/api/game/init").Select(request => request.Decode<ApiGameInit>().IdToken);
         Assert.Single(tokens.Distinct());
+    }
+
+    [Fact]
+    public void ATokenThatCannotBeReadFailsTheSignInAndIsNeverReplaced()
+    {
+        using var game = StartPlay.OnTheField();
+        var token = Path.Join(game.Get<AppFolders>().PersistentData, "secrets", "id-token");
+        var starts = game.Network.Count("/api/game/init");
+
+        game.Restart(meanwhile: () => File.WriteAllBytes(token, [(byte)'F', 1, 2, 3]));
+        var first = game.UntilSeen("サインインできませんでした").Find<TextDialogUI>();
+
+        // Each try ends in the same dialog, and a soft reset brings the next.
+        game.Tap(TextParameterTable.guiCommonOk).Until(() => game.World.Find<TextDialogUI>() is { } next && next != first);
+
+        Assert.Equal(starts, game.Network.Count("/api/game/init"));
+        Assert.Equal([(byte)'F', 1, 2, 3], File.ReadAllBytes(token));
     }
 }
