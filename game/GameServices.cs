@@ -19,8 +19,10 @@ public static class GameServices
         .AddWallet()
         .AddShell()
         .AddCats()
+        .AddSpots()
         .AddLocation()
         .AddMap()
+        .AddFieldObjects()
         .AddSpotReview()
         .AddScene<FieldMapController>(SceneNames.FieldMap);
 }

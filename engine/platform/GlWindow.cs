@@ -15,6 +15,11 @@ sealed unsafe class GlWindow : IDisposable
     // The video subsystem is shared by the whole process and is not safe to start or stop from two threads at once.
     static readonly Lock VideoLock = new();
 
+    // Mesa leaves per-thread destructors in every thread that drew. Unloading its driver once the last context has gone
+    // would leave them pointing nowhere, and the thread would crash as it ends. So on Linux a hidden window, never closed,
+    // keeps the first driver loaded for the life of the process.
+    static nint driverKeeper;
+
     readonly SDL_GLContextState* context;
 
     /// <param name="needsDisplay">False for a window that will never be shown.</param>
@@ -36,6 +41,7 @@ sealed unsafe class GlWindow : IDisposable
                 Close();
                 throw new PlatformException($"OpenGL 3.3 is not available ({reason}). Install a graphics driver or Mesa.");
             }
+            KeepDriverLoaded();
         }
         Gpu = new Gpu(name => SDL_GL_GetProcAddress(name), () => SDL_GL_MakeCurrent(Handle, context));
     }
@@ -75,6 +81,13 @@ sealed unsafe class GlWindow : IDisposable
         Gpu.Dispose();
         lock (VideoLock)
             Close();
+    }
+
+    static void KeepDriverLoaded()
+    {
+        if (driverKeeper != 0 || !OperatingSystem.IsLinux() || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            return;
+        driverKeeper = (nint)SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     static void StartVideo(bool needsDisplay)

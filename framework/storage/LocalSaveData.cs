@@ -33,7 +33,7 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
         var bytes = serializer.Serialize(data ??= new());
         var path = GetFullPath(filename);
         if (path == damagedPath)
-            MoveAside(path);
+            KeepACopy(path);
 
         files.WriteAtomically(path, bytes);
     }
@@ -69,15 +69,16 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
         }
     }
 
-    // A damaged file may still hold the only copy of the player's identity, so none is ever overwritten.
-    void MoveAside(string path)
+    // A damaged file may still hold the only copy of the player's identity, so a copy of it is kept. The file itself stays
+    // until the fresh record replaces it, so that a failure on the way leaves it as it was.
+    void KeepACopy(string path)
     {
         var number = 1;
         while (files.Exists($"{path}.damaged{number}"))
             number++;
 
         if (files.Exists(path))
-            files.Move(path, $"{path}.damaged{number}");
+            files.WriteAtomically($"{path}.damaged{number}", files.Read(path));
 
         damagedPath = null;
     }

@@ -2,7 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Quillon.Cats;
 
-/// <summary>Puts the cats' pictures, the boosts and the befriending scene into the container.</summary>
+/// <summary>Puts the cats' pictures, the boosts, and the befriending and level-up scenes into the container.</summary>
 public static class CatServices
 {
     public static IServiceCollection AddCats(this IServiceCollection services) => services
@@ -10,5 +10,7 @@ public static class CatServices
         .AddSingleton<CollectionThumbnails>()
         .AddSingleton<AchievementMedals>()
         .AddSingleton<EventMedals>()
-        .AddNode<BuffHandler>();
+        .AddNode<BuffHandler>()
+        .AddScene<CatGetManager>(SceneNames.NekoGet)
+        .AddScene<LevelUpUI>(SceneNames.LevelUp);
 }

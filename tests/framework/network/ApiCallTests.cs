@@ -126,6 +126,8 @@ public sealed class ApiCallTests : IDisposable
         Assert.True(call.disposed);
         Assert.Equal(["1 status 261", "2 ok", .. heard], net.Heard);
         Assert.Single(net.AfterErrors);
+        string?[] sessions = ending == "resend" ? [null, "s1", "s2"] : [null, "s1"];
+        Assert.Equal(sessions, net.Requests.Select(request => request.SessionId));
     }
 
     [Fact]

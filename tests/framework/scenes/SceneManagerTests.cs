@@ -64,6 +64,30 @@ public sealed class SceneManagerTests : IDisposable, ITransition
         Assert.Equal(["leaving T", "covered", "EmptyScene", "F", "at F, loading False"], events);
     }
 
+    [Fact]
+    public void A_sequential_loader_runs_one_routine_at_a_time_also_those_registered_meanwhile()
+    {
+        var loader = new SequentialLoader();
+        Routine Load(string name, bool more = false)
+        {
+            yield return Wait.Seconds(1);
+            events.Add(name);
+            if (more)
+                loader.Register(Load("c"));
+        }
+
+        loader.Register(Load("a", more: true));
+        loader.Register(Load("b"));
+        var run = scenes.Run(loader.Run());
+
+        world.Seconds(1.5);
+        Assert.Equal(("a", true), (string.Join(" ", events), loader.isLoading));
+
+        world.Until(() => run.IsOver);
+        Assert.Equal(("a b c", false), (string.Join(" ", events), loader.isLoading));
+        Assert.InRange(world.World.Clock.Time, 3, 3.2);
+    }
+
     Routine ITransition.PlayIn() => throw new NotSupportedException();
 
     Routine ITransition.PlayOut()

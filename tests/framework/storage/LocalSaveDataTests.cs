@@ -50,7 +50,7 @@ public sealed class LocalSaveDataTests : IDisposable
 
     [Theory]
     [InlineData(Saved, "CreateFolder Create Write Flush Move")]
-    [InlineData("damaged", "Move CreateFolder Create Write Flush Move")]
+    [InlineData("damaged", "CreateFolder Create Write Flush Move CreateFolder Create Write Flush Move")]
     public void Whichever_operation_of_a_save_fails_the_old_file_stays_whole(string old, string operations)
     {
         for (var failAt = 0; ; failAt++)
@@ -67,11 +67,14 @@ public sealed class LocalSaveDataTests : IDisposable
             Assert.Equal(disk.HasFailed, failure is IOException);
             if (disk.HasFailed)
             {
-                Assert.Equal([old], Contents());
+                Assert.Equal(old, File.ReadAllText(SavePath));
+                Assert.All(Contents(), content => Assert.Equal(old, content));
                 continue;
             }
 
             Assert.Equal(Fresh, File.ReadAllText(SavePath));
+            string[] kept = old == Saved ? [Fresh] : [Fresh, old];
+            Assert.Equal(kept, Contents());
             Assert.Equal(operations.Split(' '), disk.Operations);
             return;
         }

@@ -16,6 +16,8 @@ public sealed class ErrorReactionTests
     static readonly (Fault Fault, string? Title, string? Message, After After)[] Reactions =
     [
         (Faults.Http(500), null, null, After.Nothing),
+        (Faults.Http(408), null, null, After.Nothing),
+        (Faults.Garbled, Title, $"{Unknown}(0)", After.Nothing),
         (Faults.Status(256), Title, $"{Unknown}(256)", After.Retried),
         (Faults.Status(257, "まもなく再起動します"), TextParameterTable.restart_Title, "まもなく再起動します", After.SoftReset),
         (Faults.Status(258, "ただいまメンテナンス中です"), Title, "ただいまメンテナンス中です", After.SoftReset),
@@ -24,7 +26,12 @@ public sealed class ErrorReactionTests
         (Faults.Status(512), TextParameterTable.portalHackWait_Title, TextParameterTable.portalHackWait_Message, After.Nothing),
         (Faults.Status(530), null, null, After.Nothing),
         (Faults.Status(533), Title, $"{Unknown}(533)", After.SoftReset),
+        (Faults.Status(536), Title, $"{Unknown}(536)", After.SoftReset),
         (Faults.Status(701), TextParameterTable.nameEntryUsed_Title, TextParameterTable.nameEntryUsed_Message, After.Nothing),
+        (Faults.Status(702), TextParameterTable.nameEntryForbidden_Title, TextParameterTable.nameEntryForbidden_Message, After.Nothing),
+        (Faults.Status(706), TextParameterTable.dailyMissionNotFinish_Title, TextParameterTable.dailyMissionNotFinish_Message, After.Nothing),
+        (Faults.Status(712), TextParameterTable.levelupCatCountNotEnough_Title, TextParameterTable.levelupCatCountNotEnough_Message, After.Nothing),
+        (Faults.Status(713), TextParameterTable.levelupGoldNotEnough_Title, TextParameterTable.levelupGoldNotEnough_Message, After.Nothing),
         (Faults.Status(902), null, null, After.Nothing),
         (Faults.Status(4096, "NullReferenceException at Field"), Title, $"{Unknown}(4096)", After.Nothing),
         (Faults.Status(777, "知らないエラー"), Title, "知らないエラー(777)", After.Nothing),
@@ -78,6 +85,23 @@ public sealed class ErrorReactionTests
 
         Assert.Equal(1, game.Network.Count("/api/session/refresh"));
         Assert.Null(game.World.Find<TextDialogUI>());
+    }
+
+    [Theory]
+    [InlineData(500)]
+    [InlineData(261)]
+    public void ARefreshThatFailsGivesUpTheCallQuietlyAndIsNeverRefreshedItself(int refreshFailure)
+    {
+        using var game = StartPlay.OnTheField();
+        var pings = game.Network.Count(Ping);
+        game.Network.Spoil(Ping, Faults.Status(261));
+        game.Network.Spoil("/api/session/refresh", refreshFailure == 261 ? Faults.Status(261) : Faults.Http(refreshFailure));
+        game.Until(() => game.Network.Count("/api/session/refresh") == 1, withinSeconds: 70).Seconds(1);
+        Assert.Null(game.World.Find<TextDialogUI>());
+
+        // The ping that was given up no longer holds back the next one.
+        game.Until(() => game.Network.Count(Ping) > pings + 1, withinSeconds: 70);
+        Assert.Equal(1, game.Network.Count("/api/session/refresh"));
     }
 
     [Fact]

@@ -1,11 +1,16 @@
+using Quillon.Desktop;
 using Quillon.Network;
 using Quillon.Tools;
+using Quillon.UI;
 using Solvane.Network;
+using Solvane.Storage;
 
 namespace Quillon.Tests;
 
 public sealed class StartUpTests
 {
+    const string MasterData = "/api/game_init/master_data";
+
     [Fact]
     public void AReturningPlayerGoesStraightToTheFieldWithoutFetchingMasterData()
     {
@@ -20,6 +25,42 @@ public sealed class StartUpTests
         Assert.DoesNotContain(second, path => path.Contains("master_data"));
         Assert.False(game.Sees("はじめる"));
         Assert.Equal((id, name), (game.Player.userID, game.Player.userName));
+    }
+
+    [Theory]
+    [InlineData("no signal")]
+    [InlineData("at 0, 0")]
+    public void AReturningPlayerWaitsForThePlaceBeforeTheField(string mishap)
+    {
+        using var game = StartPlay.OnTheField();
+        game.Restart(mishap == "at 0, 0" ? ["--Location:Longitude=0", "--Location:Latitude=0"] : null);
+        var location = game.Get<SimulatedLocation>();
+        location.HasSignal = mishap != "no signal";
+        if (mishap == "no signal")
+            game.UntilSeen("Location is offline...");
+
+        game.Seconds(20);
+        Assert.Equal(SceneNames.StartUp, game.Scene);
+        Assert.True(game.Find<LoadingScreen>().gpsErrorDisplay.IsShown);
+
+        (location.HasSignal, location.Place) = (true, SimulatedLocation.FirstPlace);
+        game.UntilField();
+    }
+
+    [Theory]
+    [InlineData("StatsMaster", 0)]
+    [InlineData("CatDataMaster", 1)]
+    [InlineData("PlayerLevelMaster", 1)]
+    public void ALostTableIsFetchedAgainOnceWhenTheGameCannotDoWithoutIt(string table, int fetches)
+    {
+        using var game = StartPlay.OnTheField();
+        var file = Path.Join(game.Get<AppFolders>().PersistentData, table + ".mtd");
+        var before = game.Network.Count(MasterData);
+
+        game.Restart(meanwhile: () => File.Delete(file)).UntilField();
+
+        Assert.Equal(before + fetches, game.Network.Count(MasterData));
+        Assert.Equal(fetches == 1, File.Exists(file));
     }
 
     [Fact]
