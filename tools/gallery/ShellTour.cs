@@ -50,6 +50,7 @@ sealed class ShellTour() : Tour("shell")
         Shoot("question-tip-connecting");
         question.OnClickCancel();
         question.Destroy();
+        tips.Close();
 
         game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
         Shoot("settings");
