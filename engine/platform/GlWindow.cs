@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Solvane.Engine.Rendering;
 using static SDL.SDL3;
@@ -14,6 +15,11 @@ sealed unsafe class GlWindow : IDisposable
 
     // The video subsystem is shared by the whole process and is not safe to start or stop from two threads at once.
     static readonly Lock VideoLock = new();
+
+    // The system's EGL leaves a destructor in each thread that used it, and SDL unloads the library with the last window:
+    // a thread that ended after that would jump into memory that is gone. So the process keeps it loaded.
+    static readonly Lazy<bool> IsEglKept =
+        new(() => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libEGL.so.1", out _));
 
     readonly SDL_GLContextState* context;
 
@@ -79,6 +85,8 @@ sealed unsafe class GlWindow : IDisposable
 
     static void StartVideo(bool needsDisplay)
     {
+        _ = IsEglKept.Value;
+
         // Only Linux can make a context without a display; the other systems always have one to hide a window on.
         if (!needsDisplay && OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, WindowlessDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
