@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Solvane.Engine.Rendering;
 using static SDL.SDL3;
@@ -15,10 +16,10 @@ sealed unsafe class GlWindow : IDisposable
     // The video subsystem is shared by the whole process and is not safe to start or stop from two threads at once.
     static readonly Lock VideoLock = new();
 
-    // Mesa leaves per-thread destructors in every thread that drew. Unloading its driver once the last context has gone
-    // would leave them pointing nowhere, and the thread would crash as it ends. So on Linux a hidden window, never closed,
-    // keeps the first driver loaded for the life of the process.
-    static nint driverKeeper;
+    // The system's EGL leaves a destructor in each thread that used it, and SDL unloads the library with the last window:
+    // a thread that ended after that would jump into memory that is gone. So the process keeps it loaded.
+    static readonly Lazy<bool> IsEglKept =
+        new(() => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libEGL.so.1", out _));
 
     readonly SDL_GLContextState* context;
 
@@ -41,7 +42,6 @@ sealed unsafe class GlWindow : IDisposable
                 Close();
                 throw new PlatformException($"OpenGL 3.3 is not available ({reason}). Install a graphics driver or Mesa.");
             }
-            KeepDriverLoaded();
         }
         Gpu = new Gpu(name => SDL_GL_GetProcAddress(name), () => SDL_GL_MakeCurrent(Handle, context));
     }
@@ -83,15 +83,10 @@ sealed unsafe class GlWindow : IDisposable
             Close();
     }
 
-    static void KeepDriverLoaded()
-    {
-        if (driverKeeper != 0 || !OperatingSystem.IsLinux() || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            return;
-        driverKeeper = (nint)SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-    }
-
     static void StartVideo(bool needsDisplay)
     {
+        _ = IsEglKept.Value;
+
         // Only Linux can make a context without a display; the other systems always have one to hide a window on.
         if (!needsDisplay && OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, WindowlessDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);

@@ -1,5 +1,6 @@
 using Solvane;
 using Solvane.Engine.Rendering;
+using Solvane.Engine.UI;
 using Solvane.UI;
 
 namespace Quillon.Tests.Framework;
@@ -74,6 +75,41 @@ public sealed class BehaviourTests : IDisposable
             world.World.Input.PointerUp(Screen.Center);
             world.Step();
             Assert.False(effect.IsPlaying);
+        }
+    }
+
+    [Theory]
+    [InlineData(2000, 1000, 512, 256)]
+    [InlineData(1000, 2000, 256, 512)]
+    [InlineData(300, 300, 512, 512)]
+    public void A_photo_fits_its_square_and_keeps_its_aspect(int width, int height, float fittedWidth, float fittedHeight)
+    {
+        using var photo = Texture.FromPixels(width, height, new Pixel[width * height]);
+
+        Assert.Equal(new Vector2(fittedWidth, fittedHeight), ExtensionMethods.CalculateAspectFromTexture(512, photo));
+    }
+
+    [Fact]
+    public void An_invisible_cover_keeps_the_pointer_from_what_lies_beneath()
+    {
+        var taps = 0;
+        var button = new Button().Fill();
+        button.Clicked.Subscribe(button, () => taps++);
+        var cover = new NoGraphicRaycastTarget().Fill();
+        world.Add(new Canvas { button, cover });
+
+        Tap();
+        cover.Active = false;
+        Tap();
+
+        Assert.Equal(1, taps);
+
+        void Tap()
+        {
+            world.World.Input.PointerDown(Screen.Center);
+            world.Step();
+            world.World.Input.PointerUp(Screen.Center);
+            world.Step();
         }
     }
 
