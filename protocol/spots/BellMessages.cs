@@ -36,7 +36,7 @@ public sealed class ApiSpotFocus : ApiRequest<ApiSpotFocus.Response>
     }
 }
 
-/// <summary>Rings a spot's bell without a boost, for a cat only.</summary>
+/// <summary>Rings a spot's bell without a boost; the reply names its drop by one identifier. No screen sends it.</summary>
 [MessagePackObject, UnionCase(typeof(RequestParamBase), 13)]
 public sealed class ApiPortalFocus : ApiRequest<ApiPortalFocus.Response>
 {

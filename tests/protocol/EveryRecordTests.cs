@@ -66,6 +66,10 @@ public class EveryRecordTests
         Assert.All(requests, request => Assert.Contains(request, Records.All));
         Assert.All(requests, request => Assert.Contains(ReplyOf(request), Records.All));
 
+        // The server knows these many calls; a call left out of the catalogue is caught nowhere else.
+        Assert.Equal(65, requests.Count);
+        Assert.Equal(61, requests.Select(ReplyOf).Distinct().Count());
+
         // The two photo forms of a call are the same call.
         var callsByPath = requests.GroupBy(
             request => ((RequestParamBase)Activator.CreateInstance(request)!).apiURL,
