@@ -51,8 +51,9 @@ public sealed class MapTiles
     {
         if (Decode<AreaTileData>(MapFolder, tile) is not { } content)
             return null;
-        var greens = Decode<OSMMapData>(GreenFolder, tile);
-        (content.Green, content.Worship) = (greens?.Green ?? [], greens?.Worship ?? []);
+        // A folder without second files keeps the parks and shrines in the first, where the game would discard them.
+        var greens = Decode<OSMMapData>(GreenFolder, tile) ?? new OSMMapData { Green = content.Green, Worship = content.Worship };
+        (content.Green, content.Worship) = (greens.Green ?? [], greens.Worship ?? []);
         return content;
     }
 

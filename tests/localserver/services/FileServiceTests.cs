@@ -64,7 +64,8 @@ public sealed class FileServiceTests : IDisposable
         var townVersion = server.SignIn().Init().MapVersion;
         var (longitude, latitude) = Caller.Start;
         var road = new RoadCenterline { coordinates = [new(longitude, latitude - 0.002), new(longitude, latitude + 0.002)] };
-        var ready = server.Serializers.Serialize(new AreaTileData { RdCl = [road] }, SerializeMode.MsgPack);
+        var park = new GrassOutline { coordinates = [new(longitude, latitude), new(longitude, latitude + 0.001), new(longitude, latitude)] };
+        var ready = server.Serializers.Serialize(new AreaTileData { RdCl = [road], Green = [park] }, SerializeMode.MsgPack);
         server.Settings.Tiles = Path.Combine(server.Folder, "tiles");
         new FileSystem().WriteAtomically(Path.Combine(server.Settings.Tiles, MapTiles.MapFolder, Tile + ".msg"), ready);
         server.Restart();
@@ -74,7 +75,9 @@ public sealed class FileServiceTests : IDisposable
 
         Assert.NotEqual(townVersion, player.Init().MapVersion);
         Assert.Equal(ready, ServerRig.Body(server.Get($"{server.Addresses.Map}mapdata/1/{Tile}.msg")));
-        Assert.Equal(HttpStatusCode.OK, server.Get($"{server.Addresses.Map}osmmapdata/1/{Tile}.msg").StatusCode);
+        var greens = server.Serializers.Create<OSMMapData>(SerializeMode.Json)
+            .Deserialize(ServerRig.Body(server.Get($"{server.Addresses.Map}osmmapdata/1/{Tile}.json")));
+        Assert.Equal(park.coordinates, Assert.Single(greens!.Green!)!.coordinates);
         Assert.NotEmpty(spots);
         Assert.All(spots, spot => Assert.Equal(longitude, spot.Longitude, tolerance: 0.00005));
     }
