@@ -40,9 +40,15 @@ public sealed class Serializers(IFormatterResolver codecs, params JsonConverter[
         return options;
     }
 
+    /// <summary>Fields only, the inherited ones first, as in MessagePack: the envelope leads every call.</summary>
     static void KeepOnlyFields(JsonTypeInfo type)
     {
         foreach (var property in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList())
             type.Properties.Remove(property);
+
+        foreach (var property in type.Properties)
+            property.Order = Depth(((FieldInfo)property.AttributeProvider!).DeclaringType!);
     }
+
+    static int Depth(Type type) => type.BaseType is { } parent ? 1 + Depth(parent) : 0;
 }

@@ -39,6 +39,10 @@ sealed class RecordLayout
             if (!field.Attributes("KeyAttribute").Any() && !field.Attributes("IgnoreMemberAttribute").Any())
                 yield return $"{field.Name} needs [Key] or [IgnoreMember]";
         }
+
+        // The codecs and the JSON form carry fields only, so a keyed property would silently stay at home.
+        foreach (var property in Type.GetMembers().OfType<IPropertySymbol>().Where(member => member.Attributes("KeyAttribute").Any()))
+            yield return $"{property.Name} has a key but is a property; make it a field";
     }
 
     static IEnumerable<IFieldSymbol> PublicFields(INamedTypeSymbol? type) => type is null

@@ -33,6 +33,16 @@ public class JsonFormTests
         });
     }
 
+    [Fact]
+    public void The_envelope_leads_and_the_calls_own_members_follow_in_their_order()
+    {
+        var written = JsonNode.Parse(AnyCodec.Chain.Serialize(new ApiGameInit(), SerializeMode.Json))!.AsObject();
+
+        Assert.Equal(
+            ["AccessToken", "PlatFormType", "SessionId", "Lang", "PlayerLatitude", "PlayerLongitude", "Debug", "IdToken", "AuthType"],
+            written.Select(member => member.Key));
+    }
+
     [Theory]
     [InlineData("{}", 0)]
     [InlineData("""{"id":7}""", 0)]
