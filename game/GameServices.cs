@@ -20,5 +20,5 @@ public static class GameServices
         .AddCats()
         .AddLocation()
         .AddMap()
-        .AddScene<FieldMapController>(SceneNames.FieldMap);
+        .AddField();
 }

@@ -1,0 +1,347 @@
+using Quillon.UI;
+using Solvane;
+using Solvane.Engine.UI;
+using Solvane.Scenes;
+
+namespace Quillon.Field;
+
+/// <summary>
+/// The field's menus and every sheet and scene that they open. It knows whether the bare map is in view, which the medals
+/// and the walking keys wait for.
+/// </summary>
+public sealed class FieldMenus : Canvas
+{
+    const float MenuSeconds = 0.1f;
+    const float StatsMenuSeconds = 0.2f;
+
+    readonly SceneManager sceneManager;
+    readonly FadeManager fade;
+    readonly FadeTransitions transitions;
+    readonly AndroidBackKey backKey;
+    readonly GPSManager gps;
+    readonly PlayerData playerData;
+    readonly MapSnapshot snapshot;
+    readonly HeaderUI header;
+    readonly Func<bool> mayAct;
+    readonly FieldButtons buttons;
+    readonly SystemMenuView systemMenu;
+    readonly StatsMenuView statsMenu;
+    readonly Widget subCanvasBackgroundLayer;
+    readonly HelpSheet helpPanel;
+    Dictionary<FieldSheet, IFieldSheet> sheets = [];
+
+    /// <param name="mayAct">False while the buttons must not answer, such as during a close-up.</param>
+    public FieldMenus(
+        SceneManager sceneManager,
+        FadeManager fade,
+        FadeTransitions transitions,
+        AndroidBackKey backKey,
+        GPSManager gps,
+        PlayerData playerData,
+        Factory<HelpSheet> helpSheets,
+        MapSnapshot snapshot,
+        HeaderUI header,
+        Func<bool> mayAct) : base(SortOrders.FieldMenu)
+    {
+        (this.sceneManager, this.fade, this.transitions, this.backKey, this.gps) = (sceneManager, fade, transitions, backKey, gps);
+        (this.playerData, this.snapshot, this.header, this.mayAct) = (playerData, snapshot, header, mayAct);
+
+        buttons = Add(new FieldButtons());
+        statsMenu = Add(new StatsMenuView(FieldButtons.StatsPlace));
+        systemMenu = Add(new SystemMenuView(FieldButtons.MenuPlace));
+        subCanvasBackgroundLayer = Add(new Canvas(SortOrders.Sheet - 1) { new Widget { TakesHits = true }.Fill() });
+        helpPanel = Add(helpSheets.Create());
+        HideSystemMenu();
+        subCanvasBackgroundLayer.Scale = 0;
+    }
+
+    /// <summary>The map itself is in view: no sheet, menu or dialog lies over it.</summary>
+    public bool onViewMap { get; private set; } = true;
+
+    public bool IsOpenSystemMenu => systemMenu.Panel.Scale == 1;
+
+    public Button RankingPrizeOpenButton => buttons.RankingPrize.Button;
+
+    /// <summary>Wires the buttons to the sheets that this game has.</summary>
+    public void Wire(Dictionary<FieldSheet, IFieldSheet> available)
+    {
+        sheets = available;
+        On(statsMenu.DailyMission, OpenDailyMission);
+        CloseOn(FieldSheet.DailyMission, CloseDailyMission);
+        On(systemMenu.CharacterList, OpenCharacterList);
+        CloseOn(FieldSheet.CatList, CloseCharacterList);
+        On(statsMenu.Statistics, OpenStatistics);
+        CloseOn(FieldSheet.Statistics, CloseStatistics);
+        On(systemMenu.Help, OpenHelp);
+        helpPanel.CloseButton.Clicked.Subscribe(this, CloseHelp);
+        On(systemMenu.Setting, OpenSettingMenu);
+        On(systemMenu.PortalRequest, OpenPortalRequest);
+        On(systemMenu.PortalRecon, OpenPortalRecon);
+        On(systemMenu.Wallet, OpenWallet);
+        On(buttons.RankingPrize.Button, OpenRankingPrize);
+        CloseOn(FieldSheet.RankingPrize, CloseRankingPrize);
+        On(systemMenu.CollectionList, OpenCollectionList);
+        CloseOn(FieldSheet.CollectionList, CloseCollectionList);
+        On(buttons.SystemMenu.Button, OpenSystemMenu);
+        On(systemMenu.CloseButton, OpenSystemMenu);
+        systemMenu.Dimmer.PointerDown.Subscribe(this, OpenSystemMenu);
+        On(statsMenu.AchievementList, OpenAchievementList);
+        CloseOn(FieldSheet.AchievementList, CloseAchievementList);
+        On(buttons.StatsMenu.Button, OpenStatsMenu);
+        On(statsMenu.CloseButton, CloseStatsMenu);
+        if (sheets.TryGetValue(FieldSheet.EventList, out var events) && events.IsAvailable)
+        {
+            On(statsMenu.EventList, OpenEventList);
+            CloseOn(FieldSheet.EventList, CloseEventList);
+        }
+        else
+        {
+            statsMenu.EventList.Active = false;
+        }
+        On(systemMenu.Shop, OpenShopPanel);
+        CloseOn(FieldSheet.Shop, CloseShopPanel);
+
+        // A feature whose sheet is not in this game offers no way to it.
+        foreach (var (entry, sheet) in Entries())
+            entry.Active &= sheets.ContainsKey(sheet);
+        buttons.StatsMenu.Shown = statsMenu.Children.Count > 0 && sheets.Keys.Any(IsProgress);
+    }
+
+    public void ShowRankingPrizeButton(bool shown) => buttons.RankingPrize.Shown = shown && sheets.ContainsKey(FieldSheet.RankingPrize);
+
+    /// <summary>The field has come back from a scene on top, or started: the menu is closed unless the settings just closed.</summary>
+    public void Refresh(bool keepMenuOpen)
+    {
+        if (!keepMenuOpen)
+            HideSystemMenu();
+    }
+
+    public void OpenSystemMenu()
+    {
+        if (fade.isFading || sceneManager.isLoading || !mayAct())
+            return;
+        if (IsOpenSystemMenu)
+        {
+            backKey.Remove(OpenSystemMenu);
+            systemMenu.Panel.Scale = 0;
+            systemMenu.Frame.KillTweens();
+            systemMenu.Frame.ScaleTo(0, MenuSeconds);
+            buttons.SystemMenu.Shown = true;
+            onViewMap = true;
+        }
+        else
+        {
+            backKey.Register(this, OpenSystemMenu);
+            systemMenu.Panel.Scale = 1;
+            systemMenu.Frame.KillTweens();
+            systemMenu.Frame.ScaleTo(1, MenuSeconds).Eased(Ease.OutBack);
+            buttons.SystemMenu.Shown = false;
+            onViewMap = false;
+        }
+    }
+
+    public void OpenStatsMenu()
+    {
+        if (!mayAct())
+            return;
+        buttons.StatsMenu.Shown = false;
+        statsMenu.Menu.ScaleTo(1, StatsMenuSeconds).Eased(Ease.OutBack);
+        statsMenu.CloseButton.ScaleTo(1, StatsMenuSeconds);
+    }
+
+    public void CloseStatsMenu()
+    {
+        statsMenu.CloseButton.ScaleTo(0, StatsMenuSeconds);
+        statsMenu.Menu.ScaleTo(0, StatsMenuSeconds).OnComplete(() => buttons.StatsMenu.Shown = true);
+    }
+
+    void StartPortalRequest()
+    {
+        if (sceneManager.isLoading || !gps.isValid)
+            return;
+        backKey.Remove(OpenSystemMenu);
+        playerData.centerCoord = gps.current;
+        playerData.mapTexture?.Dispose();
+        playerData.mapTexture = snapshot.RenderMapCamera();
+        sceneManager.LoadScene(SceneNames.PortalRequest, transitions.instance, unload: true);
+    }
+
+    void StartPortalRecon()
+    {
+        if (sceneManager.isLoading)
+            return;
+        OpenSystemMenu();
+        playerData.mapTexture?.Dispose();
+        playerData.mapTexture = null;
+        playerData.TouchedPortal = null;
+        playerData.DistantPortalJudgement = true;
+        sceneManager.LoadSceneAdditive(SceneNames.Judgement);
+    }
+
+    void OpenPortalRequest() => StartPortalRequest();
+
+    void OpenPortalRecon() => StartPortalRecon();
+
+    void OpenSettingMenu()
+    {
+        if (!fade.isFading && !sceneManager.isLoading)
+            sceneManager.LoadSceneAdditive(SceneNames.Setting);
+    }
+
+    void OpenWallet()
+    {
+        if (sceneManager.isLoading)
+            return;
+        OpenSystemMenu();
+        sceneManager.LoadSceneAdditive(SceneNames.Wallet, transitions.instance);
+    }
+
+    void OpenHelp()
+    {
+        backKey.Register(this, CloseHelp);
+        helpPanel.Open();
+    }
+
+    void CloseHelp()
+    {
+        backKey.Remove(CloseHelp);
+        helpPanel.Close();
+    }
+
+    void OpenCharacterList()
+    {
+        ShowLayer(true);
+        backKey.Register(this, CloseCharacterList);
+        sheets[FieldSheet.CatList].Open();
+        header.OnOpenCharacterListView();
+    }
+
+    void CloseCharacterList()
+    {
+        if (!sheets[FieldSheet.CatList].Close())
+            return;
+        ShowLayer(false);
+        backKey.Remove(CloseCharacterList);
+        header.OnCloseCharacterListView();
+    }
+
+    void OpenCollectionList()
+    {
+        ShowLayer(true);
+        sheets[FieldSheet.CollectionList].Open();
+        backKey.Register(this, CloseCollectionList);
+        onViewMap = false;
+    }
+
+    void CloseCollectionList()
+    {
+        if (!sheets[FieldSheet.CollectionList].Close())
+            return;
+        ShowLayer(false);
+        backKey.Remove(CloseCollectionList);
+        onViewMap = true;
+    }
+
+    void OpenStatistics() => OpenProgress(FieldSheet.Statistics, CloseStatistics);
+
+    void CloseStatistics() => CloseProgress(FieldSheet.Statistics, CloseStatistics);
+
+    void OpenDailyMission() => OpenProgress(FieldSheet.DailyMission, CloseDailyMission);
+
+    void CloseDailyMission() => CloseProgress(FieldSheet.DailyMission, CloseDailyMission);
+
+    void OpenAchievementList() => OpenProgress(FieldSheet.AchievementList, backKeyAction: null);
+
+    void CloseAchievementList() => CloseProgress(FieldSheet.AchievementList, backKeyAction: null);
+
+    void OpenEventList() => OpenProgress(FieldSheet.EventList, backKeyAction: null);
+
+    void CloseEventList() => CloseProgress(FieldSheet.EventList, backKeyAction: null);
+
+    void OpenShopPanel()
+    {
+        buttons.SystemMenu.Shown = false;
+        sheets[FieldSheet.Shop].Open();
+        backKey.Register(this, CloseShopPanel);
+        onViewMap = false;
+    }
+
+    void CloseShopPanel()
+    {
+        if (!sheets[FieldSheet.Shop].Close())
+            return;
+        buttons.SystemMenu.Shown = !IsOpenSystemMenu;
+        backKey.Remove(CloseShopPanel);
+        onViewMap = !IsOpenSystemMenu;
+    }
+
+    void OpenRankingPrize()
+    {
+        buttons.SystemMenu.Shown = false;
+        sheets[FieldSheet.RankingPrize].Open();
+        backKey.Register(this, CloseRankingPrize);
+        onViewMap = false;
+    }
+
+    // However it closes, the menu button comes back and the map is in view again.
+    void CloseRankingPrize()
+    {
+        if (!sheets[FieldSheet.RankingPrize].Close())
+            return;
+        buttons.SystemMenu.Shown = true;
+        backKey.Remove(CloseRankingPrize);
+        onViewMap = true;
+    }
+
+    void OpenProgress(FieldSheet sheet, AndroidBackKey.BackKeyAction? backKeyAction)
+    {
+        ShowLayer(true);
+        sheets[sheet].Open();
+        if (backKeyAction != null)
+            backKey.Register(this, backKeyAction);
+        CloseStatsMenu();
+        onViewMap = false;
+    }
+
+    /// <summary>A page that is still waiting for the server keeps its sheet, its layer and its back key.</summary>
+    void CloseProgress(FieldSheet sheet, AndroidBackKey.BackKeyAction? backKeyAction)
+    {
+        if (!sheets[sheet].Close())
+            return;
+        ShowLayer(false);
+        if (backKeyAction != null)
+            backKey.Remove(backKeyAction);
+        onViewMap = true;
+    }
+
+    void HideSystemMenu()
+    {
+        backKey.Remove(OpenSystemMenu);
+        (systemMenu.Panel.Scale, systemMenu.Frame.Scale) = (0, 0);
+        buttons.SystemMenu.Shown = true;
+    }
+
+    void ShowLayer(bool shown) => subCanvasBackgroundLayer.Scale = shown ? 1 : 0;
+
+    void On(Button button, Action action) => button.Clicked.Subscribe(this, () =>
+    {
+        if (mayAct())
+            action();
+    });
+
+    void CloseOn(FieldSheet sheet, Action close)
+    {
+        if (sheets.TryGetValue(sheet, out var found))
+            found.CloseRequested.Subscribe(this, close);
+    }
+
+    static bool IsProgress(FieldSheet sheet) =>
+        sheet is FieldSheet.Statistics or FieldSheet.DailyMission or FieldSheet.AchievementList or FieldSheet.EventList;
+
+    IEnumerable<(Widget Entry, FieldSheet Sheet)> Entries() =>
+    [
+        (systemMenu.CharacterList, FieldSheet.CatList), (systemMenu.CollectionList, FieldSheet.CollectionList),
+        (systemMenu.Shop, FieldSheet.Shop), (statsMenu.Statistics, FieldSheet.Statistics),
+        (statsMenu.DailyMission, FieldSheet.DailyMission), (statsMenu.AchievementList, FieldSheet.AchievementList),
+    ];
+}

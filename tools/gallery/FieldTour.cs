@@ -1,0 +1,43 @@
+using Quillon.Desktop;
+using Quillon.Field;
+
+namespace Quillon.Tools;
+
+/// <summary>The field by day and by night, with its menus, sheets, notices and ticker.</summary>
+sealed class FieldTour() : Tour("field")
+{
+    const double Settling = 0.6;
+
+    public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
+    {
+        using (var game = GameDriver.OnTheField(options))
+        {
+            void Shoot(string name) => shoot(game.Seconds(Settling), name);
+
+            Shoot("notice");
+            game.Tap(TextParameterTable.guiCommonOk).Seconds(10.5);
+            Shoot("day");
+            game.Hold(3, Key.W).Drag(new(560, 500), new(360, 760)).Wheel(Screen.Center, -4);
+            Shoot("turned-and-zoomed-out");
+            game.Tap(FieldTexts.menu);
+            Shoot("menu");
+            game.Tap(TextParameterTable.systemMenuHelp);
+            Shoot("help");
+            game.Back().Tap(TextParameterTable.systemMenuShop);
+            Shoot("shop");
+            game.Back().Back().Back();
+            Shoot("quit");
+            game.Tap(TextParameterTable.guiCommonNo);
+            game.Network.Spoil("/api/", Faults.Refused, times: 50);
+            game.Until(() => game.Find<FieldMapController>().Notices.IsNetworkNoticeShown, 120);
+            Shoot("network-unstable");
+            game.Network.Mend();
+            game.Get<SimulatedLocation>().HasSignal = false;
+            Shoot("no-location");
+        }
+
+        using var night = GameDriver.OnTheField(options with { Now = new(2026, 4, 4, 21, 0, 0, TimeSpan.FromHours(9)) });
+        night.Tap(TextParameterTable.guiCommonOk).Seconds(10.5);
+        shoot(night.Seconds(Settling), "night");
+    }
+}
