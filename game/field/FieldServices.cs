@@ -8,6 +8,7 @@ public static class FieldServices
     public static IServiceCollection AddField(this IServiceCollection services) => services
         .AddSingleton<FieldView>()
         .AddSingleton<LiveMessages>()
+        .AddSingleton<WalkGaugeHolder>()
         .AddSingleton<FieldSheets>()
         .AddFieldSheet<ShopSheet>(FieldSheet.Shop)
         .AddScene<FieldMapController>(SceneNames.FieldMap);

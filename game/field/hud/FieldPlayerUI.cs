@@ -23,6 +23,7 @@ public sealed class FieldPlayerUI : Card
     readonly QLServer server;
     readonly GPSManager gps;
     readonly SaveData saveData;
+    readonly WalkGaugeHolder walk;
     readonly Label playerName = Labels.Strong().Lines(1);
     readonly Label playerLevel = Labels.Number(size: TypeScale.Caption).Tinted(Palette.QuietInk);
     readonly Gauge playerExpGauge = new(height: Space.Small) { Name = nameof(playerExpGauge) };
@@ -36,10 +37,11 @@ public sealed class FieldPlayerUI : Card
     double? nextTry;
     int leaderUnitMasterID;
 
-    public FieldPlayerUI(PlayerData playerData, SceneManager sceneManager, QLServer server, GPSManager gps, SaveData saveData, CatArt art)
+    public FieldPlayerUI(
+        PlayerData playerData, SceneManager sceneManager, QLServer server, GPSManager gps, SaveData saveData, WalkGaugeHolder walk, CatArt art)
         : base(Space.Tiny)
     {
-        (this.playerData, this.sceneManager, this.server, this.gps, this.saveData) = (playerData, sceneManager, server, gps, saveData);
+        (this.playerData, this.sceneManager, this.server, this.gps, this.saveData, this.walk) = (playerData, sceneManager, server, gps, saveData, walk);
         playerIcon = new CatIcon(art) { Name = nameof(playerIcon) };
         Padding = new(Space.Small, Space.Small, Space.Medium, Space.Small);
         Align = Align.Start;
@@ -123,7 +125,7 @@ public sealed class FieldPlayerUI : Card
         playerData.player.onExpUp -= OnExpUp;
         playerData.player.onLevelUp -= OnLevelUp;
 
-        // The next field counts on from what is saved, so nothing walked since the last save is lost or counted twice.
+        // Nothing walked since the last save is lost if the game ends before the next field opens.
         SaveWalkGauge();
     }
 
@@ -141,7 +143,7 @@ public sealed class FieldPlayerUI : Card
         {
             playerExpGauge.Value = playerData.player.expFillAmount;
         }
-        gauge = new WalkGauge(saveData.PlayerWalkGauge, gps.distance);
+        gauge = walk.Gauge ??= new WalkGauge(saveData.PlayerWalkGauge, gps.distance);
         Run(KeepSaving());
     }
 

@@ -1,5 +1,11 @@
 namespace Quillon.Field;
 
+/// <summary>The walk gauge of the whole run, so that a field that opens again goes on from the very metre where the last one was.</summary>
+public sealed class WalkGaugeHolder
+{
+    public WalkGauge? Gauge { get; set; }
+}
+
 /// <summary>
 /// The metres walked towards the next stamina: what the save file held when the field opened, plus what has been walked
 /// since. While stamina is full the walk counts for nothing, and the saved part waits.

@@ -104,7 +104,7 @@ public sealed class FieldMenus : Canvas
         // A feature whose sheet is not in this game offers no way to it.
         foreach (var (entry, sheet) in Entries())
             entry.Active &= sheets.ContainsKey(sheet);
-        buttons.StatsMenu.Shown = statsMenu.Children.Count > 0 && sheets.Keys.Any(IsProgress);
+        buttons.StatsMenu.Shown = sheets.Keys.Any(IsProgress);
     }
 
     public void ShowRankingPrizeButton(bool shown) => buttons.RankingPrize.Shown = shown && sheets.ContainsKey(FieldSheet.RankingPrize);
@@ -116,28 +116,11 @@ public sealed class FieldMenus : Canvas
             HideSystemMenu();
     }
 
+    /// <summary>Opens the menu, or closes it when it is open.</summary>
     public void OpenSystemMenu()
     {
-        if (fade.isFading || sceneManager.isLoading || !mayAct())
-            return;
-        if (IsOpenSystemMenu)
-        {
-            backKey.Remove(OpenSystemMenu);
-            systemMenu.Panel.Scale = 0;
-            systemMenu.Frame.KillTweens();
-            systemMenu.Frame.ScaleTo(0, MenuSeconds);
-            buttons.SystemMenu.Shown = true;
-            onViewMap = true;
-        }
-        else
-        {
-            backKey.Register(this, OpenSystemMenu);
-            systemMenu.Panel.Scale = 1;
-            systemMenu.Frame.KillTweens();
-            systemMenu.Frame.ScaleTo(1, MenuSeconds).Eased(Ease.OutBack);
-            buttons.SystemMenu.Shown = false;
-            onViewMap = false;
-        }
+        if (!fade.isFading && !sceneManager.isLoading && mayAct())
+            SetSystemMenu(open: !IsOpenSystemMenu);
     }
 
     public void OpenStatsMenu()
@@ -170,7 +153,7 @@ public sealed class FieldMenus : Canvas
     {
         if (sceneManager.isLoading)
             return;
-        OpenSystemMenu();
+        SetSystemMenu(open: false);
         playerData.mapTexture?.Dispose();
         playerData.mapTexture = null;
         playerData.TouchedPortal = null;
@@ -192,7 +175,7 @@ public sealed class FieldMenus : Canvas
     {
         if (sceneManager.isLoading)
             return;
-        OpenSystemMenu();
+        SetSystemMenu(open: false);
         sceneManager.LoadSceneAdditive(SceneNames.Wallet, transitions.instance);
     }
 
@@ -283,7 +266,6 @@ public sealed class FieldMenus : Canvas
         onViewMap = false;
     }
 
-    // However it closes, the menu button comes back and the map is in view again.
     void CloseRankingPrize()
     {
         if (!sheets[FieldSheet.RankingPrize].Close())
@@ -316,9 +298,25 @@ public sealed class FieldMenus : Canvas
 
     void HideSystemMenu()
     {
-        backKey.Remove(OpenSystemMenu);
-        (systemMenu.Panel.Scale, systemMenu.Frame.Scale) = (0, 0);
-        buttons.SystemMenu.Shown = true;
+        SetSystemMenu(open: false);
+        systemMenu.Frame.KillTweens();
+        systemMenu.Frame.Scale = 0;
+    }
+
+    // However it closes, the menu button comes back and the map is in view again.
+    void SetSystemMenu(bool open)
+    {
+        if (open)
+            backKey.Register(this, OpenSystemMenu);
+        else
+            backKey.Remove(OpenSystemMenu);
+        systemMenu.Panel.Scale = open ? 1 : 0;
+        systemMenu.Frame.KillTweens();
+        var grow = systemMenu.Frame.ScaleTo(open ? 1 : 0, MenuSeconds);
+        if (open)
+            grow.Eased(Ease.OutBack);
+        buttons.SystemMenu.Shown = !open;
+        onViewMap = !open;
     }
 
     void ShowLayer(bool shown) => subCanvasBackgroundLayer.Scale = shown ? 1 : 0;
