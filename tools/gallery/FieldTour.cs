@@ -19,6 +19,10 @@ sealed class FieldTour() : Tour("field")
             Shoot("day");
             game.Hold(3, Key.W).Drag(new(560, 500), new(360, 760)).Wheel(Screen.Center, -4);
             Shoot("turned-and-zoomed-out");
+            game.World.Input.KeyDown(Key.D);
+            game.Seconds(1.5);
+            Shoot("walking-right");
+            game.World.Input.KeyUp(Key.D);
             game.Tap(FieldTexts.menu);
             Shoot("menu");
             game.Tap(TextParameterTable.systemMenuHelp);

@@ -12,7 +12,7 @@ namespace Quillon.Field;
 /// The player's card at the top of the field: leader cat, name, level and experience, stamina, and the walk gauge, which
 /// trades every 50 metres walked for a stamina while stamina is below its maximum.
 /// </summary>
-public sealed class FieldPlayerUI : Card
+public sealed class FieldPlayerUI : Widget
 {
     const double SaveSeconds = 10;
     const float IconSize = 112;
@@ -25,7 +25,7 @@ public sealed class FieldPlayerUI : Card
     readonly SaveData saveData;
     readonly WalkGaugeHolder walk;
     readonly Label playerName = Labels.Strong().Lines(1);
-    readonly Label playerLevel = Labels.Number(size: TypeScale.Caption).Tinted(Palette.QuietInk);
+    readonly Label playerLevel = Labels.Number(size: TypeScale.Body).Tinted(Palette.Agree);
     readonly Gauge playerExpGauge = new(height: Space.Small) { Name = nameof(playerExpGauge) };
     readonly Label playerStaminaText = Labels.Number(size: TypeScale.Body);
     readonly Gauge playerWalkGauge = new(color: Palette.Agree, height: Space.Small) { Name = nameof(playerWalkGauge) };
@@ -39,34 +39,33 @@ public sealed class FieldPlayerUI : Card
 
     public FieldPlayerUI(
         PlayerData playerData, SceneManager sceneManager, QLServer server, GPSManager gps, SaveData saveData, WalkGaugeHolder walk, CatArt art)
-        : base(Space.Tiny)
     {
         (this.playerData, this.sceneManager, this.server, this.gps, this.saveData, this.walk) = (playerData, sceneManager, server, gps, saveData, walk);
         playerIcon = new CatIcon(art) { Name = nameof(playerIcon) };
-        Padding = new(Space.Small, Space.Small, Space.Medium, Space.Small);
-        Align = Align.Start;
-
         var portrait = new Box(Palette.Awning, Box.Round) { playerIcon.Fill(new Insets(Space.Tiny)) }.Sized(IconSize, IconSize);
         portrait.TakesHits = false;
-        expFxTextFrame = new Widget { expFxText }.At(Anchor.TopRight, 0, -Space.Small);
-        expFxTextFrame.Alpha = 0;
-        Add(new Row(Space.Small)
+        var card = new Card(Space.Tiny, Align.Center)
         {
-            portrait,
-            new Column(Space.Tiny)
+            new Row(Space.Small)
             {
-                playerName.Wide(GaugeWidth + Space.Large + Space.Huge),
-                new Row(Space.Tiny) { playerLevel, playerExpGauge.Wide(GaugeWidth).Flexible() },
-                new Row(Space.Tiny)
+                portrait,
+                new Column(Space.Tiny)
                 {
-                    new Icon(Icons.Stamina, Icon.Small), playerStaminaText.Wide(Space.Huge),
-                    new Icon(Icons.Walk, Icon.Small), playerWalkGauge.Flexible(),
-                },
+                    new Row(Space.Small) { playerName.Flexible(), playerLevel },
+                    playerExpGauge,
+                    new Row(Space.Tiny)
+                    {
+                        new Icon(Icons.Stamina, Icon.Small), playerStaminaText.Wide(Space.Huge),
+                        new Icon(Icons.Walk, Icon.Small), playerWalkGauge.Flexible(),
+                    },
+                }.Wide(GaugeWidth + 2 * Space.Huge),
             },
-        });
-        Add(expFxTextFrame);
-        ShadowColor = Palette.Shadow;
-        TakesHits = true;
+        };
+        card.Padding = new(Space.Small, Space.Small, Space.Medium, Space.Small);
+        card.ShadowColor = Palette.Shadow;
+        expFxTextFrame = new Widget { expFxText }.At(Anchor.BottomRight, -Space.Medium, -Space.Large);
+        expFxTextFrame.Alpha = 0;
+        Add([card, expFxTextFrame]);
     }
 
     /// <summary>The metres that the walk gauge shows, out of 50.</summary>

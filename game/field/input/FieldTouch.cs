@@ -61,7 +61,7 @@ public sealed class FieldTouch : Canvas
         if (!mayTouch())
             return;
         lastPinchDist = 0;
-        currentDegree = DegreeAroundPlayer(pointer.Position);
+        currentDegree = DegreeAroundPlayer(pointer.Position - pointer.Delta);
     }
 
     void OnDrag(PointerEvent pointer)

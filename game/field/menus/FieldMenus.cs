@@ -107,6 +107,19 @@ public sealed class FieldMenus : Canvas
         buttons.StatsMenu.Shown = sheets.Keys.Any(IsProgress);
     }
 
+    /// <summary>A screen that is not in this game is not offered.</summary>
+    protected override void Awake()
+    {
+        foreach (var (entry, scene) in new (Widget, string)[]
+        {
+            (systemMenu.PortalRequest, SceneNames.PortalRequest), (systemMenu.PortalRecon, SceneNames.Judgement),
+            (systemMenu.Wallet, SceneNames.Wallet), (systemMenu.Setting, SceneNames.Setting),
+        })
+        {
+            entry.Active &= World.Scenes.Exists(scene);
+        }
+    }
+
     public void ShowRankingPrizeButton(bool shown) => buttons.RankingPrize.Shown = shown && sheets.ContainsKey(FieldSheet.RankingPrize);
 
     /// <summary>The field has come back from a scene on top, or started: the menu is closed unless the settings just closed.</summary>

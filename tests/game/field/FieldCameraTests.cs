@@ -62,6 +62,24 @@ public sealed class FieldCameraTests : IDisposable
         Assert.Equal(-90 + 20 * FieldTouch.dollySpeed * 5, Rig.Dolly, 3);
     }
 
+    [Fact]
+    public void The_cat_looks_the_way_that_the_player_walks_on_the_screen_and_keeps_it_when_standing()
+    {
+        var cat = game.Field.playerCenter;
+        Rig.UpdateCamera(120, 0, 0);
+        game.Until(() => game.World.All<Quillon.Cats.NekoUnit>().Any(unit => unit.IsDressed));
+
+        game.World.Input.KeyDown(Key.D);
+        game.Seconds(1.5);
+        Assert.Equal((true, true), (cat.IsWalking, cat.IsFacingRight));
+        game.World.Input.KeyUp(Key.D);
+        game.Seconds(5);
+        Assert.Equal((false, true), (cat.IsWalking, cat.IsFacingRight));
+
+        game.Hold(1.5, Key.A);
+        Assert.False(cat.IsFacingRight);
+    }
+
     [Theory]
     [InlineData(0.2, 32, true)]
     [InlineData(0.3, 0, false)]

@@ -102,6 +102,29 @@ public sealed class FieldMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_proposal_takes_a_picture_of_the_map_from_above_and_leaves_the_field()
+    {
+        var playerData = game.Get<PlayerData>();
+        game.Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuPortalRequest).UntilScene(SceneNames.PortalRequest);
+
+        Assert.Equal(MapSnapshot.Size, playerData.mapTexture!.Size);
+        Assert.Equal(game.Get<GPSManager>().current, playerData.centerCoord);
+        Assert.Null(game.World.Find<FieldMapController>());
+    }
+
+    [Fact]
+    public void A_review_from_the_menu_is_of_spots_anywhere_and_the_menu_is_closed_on_return()
+    {
+        var playerData = game.Get<PlayerData>();
+        game.Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuJudgement).UntilScene(SceneNames.Judgement);
+        Assert.Equal((null, true), (playerData.TouchedPortal, playerData.DistantPortalJudgement));
+
+        game.Get<SceneManager>().LoadPreviousScene(SceneNames.FieldMap);
+        game.UntilScene(SceneNames.FieldMap);
+        Assert.Equal((false, true), (Menus.IsOpenSystemMenu, Menus.onViewMap));
+    }
+
+    [Fact]
     public void Gold_shows_while_the_wallet_service_is_down()
     {
         game.Network.Spoil("/api/GetPoint", Faults.Http(500));

@@ -73,11 +73,13 @@ sealed class TestPopUp : Node, IMedalPopUp
 /// <summary>Ways into the field scene for its tests.</summary>
 static class FieldRig
 {
-    /// <summary>A spot screen that is only a name, and test sheets for the progress pages.</summary>
+    /// <summary>Spot screens that are only names, a test sheet for the daily missions, and a medal pop-up.</summary>
     public static GameOptions WithTestScreens(this GameOptions options) => options with
     {
         Services = services => services
             .AddScene<Node>(SceneNames.PortalTop)
+            .AddScene<Node>(SceneNames.PortalRequest)
+            .AddScene<Node>(SceneNames.Judgement)
             .AddFieldSheet<TestSheet>(FieldSheet.DailyMission)
             .AddMedalPopUp<TestPopUp>(),
     };
