@@ -41,6 +41,7 @@ public sealed class FieldMapController : Node
         Factory<FieldCameraRig> rigs,
         Factory<FieldTerrain> terrains,
         Factory<PlayerAnimationController> avatars,
+        Factory<FieldSpawners> spawners,
         Factory<MapSnapshot> snapshots,
         Factory<FieldHud> huds,
         Factory<FieldMenus> menuFactory,
@@ -53,7 +54,7 @@ public sealed class FieldMapController : Node
         Rig = Add(rigs.Create());
         Terrain = Add(terrains.Create(Rig.MainCamera));
         playerCenter = Add(avatars.Create(Rig.MainCamera, Terrain.Loader));
-        Spawners = Add(new FieldSpawners());
+        Spawners = Add(spawners.Create());
         var snapshot = Add(snapshots.Create());
 
         var touch = Add(new FieldTouch(Rig, () => sceneManager.currentSceneName == SceneNames.FieldMap && !isCameraZoomOrOut));

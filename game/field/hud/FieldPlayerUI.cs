@@ -36,6 +36,7 @@ public sealed class FieldPlayerUI : Widget
     bool isEffecting;
     double? nextTry;
     int leaderUnitMasterID;
+    int? shownStamina;
 
     public FieldPlayerUI(
         PlayerData playerData, SceneManager sceneManager, QLServer server, GPSManager gps, SaveData saveData, WalkGaugeHolder walk, CatArt art)
@@ -108,7 +109,8 @@ public sealed class FieldPlayerUI : Widget
         if (gauge == null)
             return;
         var player = playerData.player;
-        playerStaminaText.Text = player.stamina.ToString(CultureInfo.InvariantCulture);
+        if (shownStamina != player.stamina)
+            (shownStamina, playerStaminaText.Text) = (player.stamina, player.stamina.ToString(CultureInfo.InvariantCulture));
         ShownMetres = gauge.Shown(gps.distance, player.stamina >= player.maxStamina);
         if (nextTry <= World.Clock.RealTime)
             (isEffecting, nextTry) = (false, null);

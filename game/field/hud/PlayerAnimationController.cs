@@ -48,7 +48,7 @@ public sealed class PlayerAnimationController : Node
     {
         if (playerData.leaderUnit is not { } leader)
             return;
-        if (isMapLoaded && leader.avatarData != currentUnit.avatarData && loading is null or { IsOver: true })
+        if (isMapLoaded && leader != currentUnit && loading is null or { IsOver: true })
             loading = Run(LoadModel(leader));
         if (nekoUnit.cloneAnimationRoot == null || !nekoUnit.IsDressed)
             return;
