@@ -40,8 +40,13 @@ sealed class FieldTour() : Tour("field")
             Shoot("no-location");
         }
 
-        using var night = GameDriver.OnTheField(options with { Now = new(2026, 4, 4, 21, 0, 0, TimeSpan.FromHours(9)) });
-        night.Tap(TextParameterTable.guiCommonOk).Seconds(10.5);
-        shoot(night.Seconds(Settling), "night");
+        using var night = new GameDriver(options with { Now = new(2026, 4, 4, 21, 0, 0, TimeSpan.FromHours(9)) });
+        night.Network.Spoil("/api/live_message/get", Faults.Edited<Network.ApiLiveMessageList.Response>(reply => reply.ApprovalCount = 2));
+        night.PassWelcome().AcceptTerms().EnterName().UntilField().Tap(TextParameterTable.guiCommonOk).Seconds(10.5);
+        var player = night.Get<PlayerData>().player;
+        player.SetExp(player.currentExpTotal + 30);
+        shoot(night.Seconds(2.8), "night-experience");
+        night.Tap(night.Find<TextMessage>().approveNotifyBell);
+        shoot(night.Seconds(Settling), "night-approvals");
     }
 }
