@@ -72,6 +72,12 @@ public sealed class FieldCameraTests : IDisposable
         game.World.Input.KeyDown(Key.D);
         game.Seconds(1.5);
         Assert.Equal((true, true), (cat.IsWalking, cat.IsFacingRight));
+
+        // A new leader takes up the walk.
+        var unit = game.World.All<Quillon.Cats.NekoUnit>().Single();
+        game.Get<PlayerData>().leaderUnit = new Neko(2);
+        game.Until(() => unit.currentAvatarData.StartsWith("2-", StringComparison.Ordinal) && unit.IsDressed).Seconds(0.2);
+        Assert.Equal((int?)Quillon.Cats.NekoUnit.AnimationType.WALK, unit.cloneAnimationRoot?.MotionNumber);
         game.World.Input.KeyUp(Key.D);
         game.Seconds(5);
         Assert.Equal((false, true), (cat.IsWalking, cat.IsFacingRight));
