@@ -15,6 +15,9 @@ sealed unsafe class GlWindow : IDisposable
     // The video subsystem is shared by the whole process and is not safe to start or stop from two threads at once.
     static readonly Lock VideoLock = new();
 
+    // Set once the windowless driver's OpenGL library is held for good; see PinOffscreenDriver.
+    static bool isOffscreenDriverPinned;
+
     readonly SDL_GLContextState* context;
 
     /// <param name="needsDisplay">False for a window that will never be shown.</param>
@@ -36,6 +39,8 @@ sealed unsafe class GlWindow : IDisposable
                 Close();
                 throw new PlatformException($"OpenGL 3.3 is not available ({reason}). Install a graphics driver or Mesa.");
             }
+            if (!needsDisplay)
+                PinOffscreenDriver();
         }
         Gpu = new Gpu(name => SDL_GL_GetProcAddress(name), () => SDL_GL_MakeCurrent(Handle, context));
     }
@@ -98,6 +103,18 @@ sealed unsafe class GlWindow : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new PlatformException("There is no display to open a window on. Start the game on a desktop.");
         }
+    }
+
+    /// <summary>
+    /// Keeps the video subsystem and its OpenGL library loaded until the process ends. The driver leaves per-thread data in
+    /// every thread that drew; were the library unloaded when the last windowless context closed, such a thread would crash
+    /// when it ended, as happens when several games draw side by side and one of them finishes.
+    /// </summary>
+    static void PinOffscreenDriver()
+    {
+        if (isOffscreenDriverPinned)
+            return;
+        isOffscreenDriverPinned = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GL_LoadLibrary((string?)null);
     }
 
     void Close()
