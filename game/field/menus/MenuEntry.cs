@@ -7,7 +7,8 @@ namespace Quillon.Field;
 sealed class MenuEntry : Button
 {
     const float DiscSize = 104;
-    const float CaptionWidth = 150;
+    // Wide enough for the longest name in one line; longer ones break between their words.
+    const float CaptionWidth = 160;
 
     public MenuEntry(string icon, string caption, Color? color = null)
     {
