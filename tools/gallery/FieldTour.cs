@@ -10,12 +10,19 @@ sealed class FieldTour() : Tour("field")
 
     public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
     {
-        using (var game = GameDriver.OnTheField(options))
+        using (var game = new GameDriver(options).PassWelcome().AcceptTerms().EnterName().UntilField())
         {
             void Shoot(string name) => shoot(game.Seconds(Settling), name);
 
             Shoot("notice");
-            game.Tap(TextParameterTable.guiCommonOk).Seconds(10.5);
+            game.Tap(TextParameterTable.guiCommonOk).Until(() => game.Find<TutorialUI>().IsOpen);
+            for (var page = 1; game.Texts.Contains(TextParameterTable.TutorialNextButtonText); page++)
+            {
+                Shoot($"tutorial-{page}");
+                game.Tap(TextParameterTable.TutorialNextButtonText);
+            }
+            Shoot("tutorial-last");
+            game.Tap(TextParameterTable.TutorialCloseButtonText).Seconds(10);
             Shoot("day");
             game.Hold(3, Key.W).Drag(new(560, 500), new(360, 760)).Wheel(Screen.Center, -4);
             Shoot("turned-and-zoomed-out");

@@ -55,6 +55,10 @@ public static class FieldObjectPlay
             return game.Until(condition, what: "the drops that the bells bring");
         }
 
+        /// <summary>Opens the field's menu and taps the entry of that name, whose caption may break into two lines.</summary>
+        public GameDriver OpenMenuEntry(string entry) =>
+            game.Tap(FieldTexts.menu).Tap<Solvane.Engine.UI.Button>(button => button.Name == entry);
+
         /// <summary>Taps a field object where the field's camera shows it, from a little below the middle of its tap box up.</summary>
         public GameDriver TapObject(FieldObjectBehaviour target)
         {

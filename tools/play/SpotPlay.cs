@@ -1,4 +1,3 @@
-using Quillon.Field;
 using Quillon.Network;
 using Solvane.GeoJson;
 using Solvane;
@@ -39,7 +38,7 @@ public static class SpotPlay
 
         /// <summary>Opens the proposal from the field's menu, which takes its picture of the map around the player.</summary>
         public GameDriver StartProposal() => game
-            .Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuPortalRequest).UntilScene(SceneNames.PortalRequest);
+            .OpenMenuEntry(TextParameterTable.systemMenuPortalRequest).UntilScene(SceneNames.PortalRequest);
     }
 
     public static PortalParameters Parameters(Portal portal) => new(

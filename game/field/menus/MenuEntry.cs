@@ -7,16 +7,32 @@ namespace Quillon.Field;
 sealed class MenuEntry : Button
 {
     const float DiscSize = 104;
-    // Wide enough for the longest name in one line; longer ones break between their words.
-    const float CaptionWidth = 160;
+    /// <summary>Wide enough for a word of seven letters; a longer name breaks between its words.</summary>
+    const float CaptionWidth = 156;
 
     public MenuEntry(string icon, string caption, Color? color = null)
     {
         Name = caption;
         var disc = new RaisedButton(color ?? Palette.Card) { Leader = this, IgnoresPointer = true };
         disc.Sized(DiscSize, DiscSize + RaisedButton.Lip).Add(new Icon(icon, Icon.Large));
-        var label = Labels.Strong(caption).Lines(2).Centered().Wide(CaptionWidth);
+        var label = Labels.Strong(BreakBetweenWords(caption)).Lines(2).Centered().Wide(CaptionWidth);
         label.FontSize = TypeScale.Caption;
         Add(new Column(Space.Tiny, Align.Center) { disc, label });
     }
+
+    /// <summary>A name such as "ネコスポット申請" breaks after its katakana word rather than wherever the line is full.</summary>
+    static string BreakBetweenWords(string caption)
+    {
+        const int OneLine = 7;
+        if (caption.Length <= OneLine)
+            return caption;
+        for (var i = caption.Length - 1; i > 0; i--)
+        {
+            if (IsKatakana(caption[i - 1]) && !IsKatakana(caption[i]))
+                return string.Concat(caption.AsSpan(0, i), "\n", caption.AsSpan(i));
+        }
+        return caption;
+    }
+
+    static bool IsKatakana(char letter) => letter is >= '\u30A0' and <= '\u30FF';
 }

@@ -105,7 +105,7 @@ public sealed class FieldMenuTests : IDisposable
     public void A_proposal_takes_a_picture_of_the_map_from_above_and_leaves_the_field()
     {
         var playerData = game.Get<PlayerData>();
-        game.Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuPortalRequest).UntilScene(SceneNames.PortalRequest);
+        game.OpenMenuEntry(TextParameterTable.systemMenuPortalRequest).UntilScene(SceneNames.PortalRequest);
 
         Assert.Equal(MapSnapshot.Size, playerData.mapTexture!.Size);
         Assert.Equal(game.Get<GPSManager>().current, playerData.centerCoord);
@@ -116,7 +116,7 @@ public sealed class FieldMenuTests : IDisposable
     public void A_review_from_the_menu_is_of_spots_anywhere_and_the_menu_is_closed_on_return()
     {
         var playerData = game.Get<PlayerData>();
-        game.Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuJudgement).UntilScene(SceneNames.Judgement);
+        game.OpenMenuEntry(TextParameterTable.systemMenuJudgement).UntilScene(SceneNames.Judgement);
         Assert.Equal((null, true), (playerData.TouchedPortal, playerData.DistantPortalJudgement));
 
         game.Get<SceneManager>().LoadPreviousScene(SceneNames.FieldMap);
