@@ -22,7 +22,6 @@ public static class GameServices
         .AddSpots()
         .AddLocation()
         .AddMap()
-        .AddFieldObjects()
         .AddSpotReview()
-        .AddScene<FieldMapController>(SceneNames.FieldMap);
+        .AddField();
 }

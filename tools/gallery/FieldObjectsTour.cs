@@ -1,3 +1,4 @@
+using Quillon.Cats;
 using Quillon.Field;
 
 namespace Quillon.Tools;
@@ -19,7 +20,7 @@ sealed class FieldObjectsTour() : Tour("objects")
             shoot(game.Seconds(0.6), "coins");
             Shoot(game.Seconds(2), "drops");
 
-            game.TapObject(game.Find<FieldCollectionItemBehaviour>()).Until(() => game.World.Find<ItemPickUpEffect>() != null);
+            game.TapObject(game.Find<FieldCollectionItemBehaviour>()).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
             Shoot(game, "item-picked-up");
 
             game.Seconds(3).TapObject(game.Find<FieldAdMovieBehaviour>());

@@ -95,7 +95,7 @@ sealed class WalletTour() : Tour("wallet")
         game.Tap(TextParameterTable.guiCommonClose).Back();
         game.CloseWallet();
 
-        game.Restart(["--LocalServer:WalletMaintenance=true"]).UntilField();
+        game.Restart(["--LocalServer:WalletMaintenance=true"]).UntilField().Settled();
         game.OpenWallet().UntilAddress();
         Shoot("maintenance");
         game.CloseWallet();

@@ -1,10 +1,9 @@
 using Quillon.Cats;
-using Quillon.Field;
 using Quillon.Network;
 
 namespace Quillon.Tools;
 
-/// <summary>The cat and progress sheets, put on the field as its menu would, for a player who has played a while.</summary>
+/// <summary>The cat and progress sheets of the field, for a player who has played a while.</summary>
 public static class CatSheetsPlay
 {
     public const int LeaderCat = 1;
@@ -12,7 +11,7 @@ public static class CatSheetsPlay
 
     public sealed record Sheets(CharacterListManager Cats, CollectionListManager Collection, AchievementSystemHeader Achievements);
 
-    /// <summary>Adds the sheets to the field, and gives the player some cats, items and achievements of the server's.</summary>
+    /// <summary>Gives the player some cats, items and achievements of the server's, and finds the field's sheets.</summary>
     public static Sheets Befriend(GameDriver game)
     {
         var data = game.Get<PlayerData>();
@@ -22,14 +21,9 @@ public static class CatSheetsPlay
         return Put(game);
     }
 
-    public static Sheets Put(GameDriver game)
-    {
-        var field = game.Find<FieldMapController>();
-        return new(
-            field.Add(game.Get<Factory<CharacterListManager>>().Create()),
-            field.Add(game.Get<Factory<CollectionListManager>>().Create()),
-            field.Add(game.Get<Factory<AchievementSystemHeader>>().Create()));
-    }
+    /// <summary>The sheets that the field's menu opens.</summary>
+    public static Sheets Put(GameDriver game) =>
+        new(game.Find<CharacterListManager>(), game.Find<CollectionListManager>(), game.Find<AchievementSystemHeader>());
 
     /// <summary>A reply for a player who has walked, rung and befriended for some days.</summary>
     public static void Busy(ApiStatsinfoList.Response reply)

@@ -11,9 +11,9 @@ public static class FieldObjectPlay
     extension(GameDriver game)
     {
         /// <summary>Waits until spots stand around the player, and gives the field's objects.</summary>
-        public FieldObjects UntilSpots()
+        public FieldSpawners UntilSpots()
         {
-            var objects = game.Find<FieldObjects>();
+            var objects = game.Find<FieldSpawners>();
             game.Until(() => objects.Portals.Pool.activeInstances.Any(spot => spot.param != null), what: "live spots");
             return objects;
         }
@@ -21,7 +21,7 @@ public static class FieldObjectPlay
         /// <summary>The live spots in view that stand nearest to the player, nearest first.</summary>
         public FieldPortalBehaviour[] NearestSpots(int count)
         {
-            var objects = game.Find<FieldObjects>();
+            var objects = game.Find<FieldSpawners>();
             return [.. objects.Portals.Pool.activeInstances
                 .Where(spot => spot.param != null && IsInView(objects.MainCamera.WorldToScreen(spot.Position)))
                 .OrderBy(spot => spot.LocalPosition.LengthSquared())
@@ -34,7 +34,7 @@ public static class FieldObjectPlay
             var playerData = game.Get<PlayerData>();
             var rung = false;
             playerData.TouchedPortal = spot;
-            game.Get<QLServer>().ApiFocusSpot(game.Find<FieldObjects>(), spot.id, 100, reply =>
+            game.Get<QLServer>().ApiFocusSpot(game.Find<FieldSpawners>(), spot.id, 100, reply =>
             {
                 playerData.PortalFocusResult(reply, spot);
                 spot.nextActiveTimeUtc = playerData.GetPortalForcusTime(spot.id);
@@ -55,16 +55,21 @@ public static class FieldObjectPlay
             return game.Until(condition, what: "the drops that the bells bring");
         }
 
-        /// <summary>Taps the middle of a field object where the field's camera shows it.</summary>
+        /// <summary>Opens the field's menu and taps the entry of that name, whose caption may break into two lines.</summary>
+        public GameDriver OpenMenuEntry(string entry) =>
+            game.Tap(FieldTexts.menu).Tap<Solvane.Engine.UI.Button>(button => button.Name == entry);
+
+        /// <summary>Taps a field object where the field's camera shows it, from a little below the middle of its tap box up.</summary>
         public GameDriver TapObject(FieldObjectBehaviour target)
         {
-            var camera = game.Find<FieldObjects>().MainCamera;
-            var taps = game.Find<FieldObjectTaps>();
-            for (var rise = 0.5f; rise < 12; rise += 0.5f)
+            var camera = game.Find<FieldSpawners>().MainCamera;
+            var field = game.Find<FieldMapController>();
+            var middle = target.FindInChildren<BoxCollider>().FirstOrDefault()?.Position ?? target.Position;
+            for (var rise = -4f; rise < 12; rise += 0.5f)
             {
-                var seen = camera.WorldToScreen(target.Position + Vector3.UnitY * rise);
+                var seen = camera.WorldToScreen(middle + Vector3.UnitY * rise);
                 var point = new Vector2(seen.X, seen.Y);
-                if (taps.ObjectAt(point) == target)
+                if (field.ObjectAt(point) == target)
                     return game.TapAt(point);
             }
             throw new InvalidOperationException($"The field's camera does not show {target.Name} where it can be tapped.");

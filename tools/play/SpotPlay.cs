@@ -1,6 +1,4 @@
-using Quillon.Field;
 using Quillon.Network;
-using Quillon.Spots;
 using Solvane.GeoJson;
 using Solvane;
 using Solvane.Network;
@@ -37,22 +35,10 @@ public static class SpotPlay
             game.Get<SceneManager>().LoadSceneAdditive(SceneNames.PortalTop);
             return game.UntilScene(SceneNames.PortalTop);
         }
-    }
 
-    extension(GameDriver game)
-    {
-        /// <summary>Takes the field's picture of the map around the player and opens the proposal, as the field's menu does.</summary>
-        public GameDriver StartProposal()
-        {
-            var playerData = game.Get<PlayerData>();
-            var camera = game.World.Keep(new OverheadCamera(
-                FieldLayers.Map, new(PortalRequestEditCoordinate.MapSide), PortalRequestEditCoordinate.orthographicSize));
-            playerData.mapTexture = game.Get<Solvane.Engine.Rendering.ICameraCapture>().Capture(camera, density: 1);
-            camera.Destroy();
-            playerData.centerCoord = game.Get<IPlayerPosition>().current;
-            game.Get<SceneManager>().LoadScene(SceneNames.PortalRequest, game.Get<FadeTransitions>().instance, unload: true);
-            return game.UntilScene(SceneNames.PortalRequest);
-        }
+        /// <summary>Opens the proposal from the field's menu, which takes its picture of the map around the player.</summary>
+        public GameDriver StartProposal() => game
+            .OpenMenuEntry(TextParameterTable.systemMenuPortalRequest).UntilScene(SceneNames.PortalRequest);
     }
 
     public static PortalParameters Parameters(Portal portal) => new(

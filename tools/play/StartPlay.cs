@@ -9,9 +9,9 @@ public static class StartPlay
 
     extension(GameDriver game)
     {
-        /// <summary>A new player who has come the whole way, and now sees the bare field.</summary>
+        /// <summary>A new player who has come the whole way, read the notice and the tutorial, and now sees the bare field.</summary>
         public static GameDriver OnTheField(GameOptions? options = null) =>
-            new GameDriver(options).PassWelcome().AcceptTerms().EnterName().UntilField();
+            new GameDriver(options).PassWelcome().AcceptTerms().EnterName().UntilField().Settled();
 
         public GameDriver PassWelcome() => game.Tap("はじめる");
 
@@ -19,6 +19,20 @@ public static class StartPlay
 
         public GameDriver EnterName(string name = PlayerName) =>
             game.UntilScene(SceneNames.NewUser).Tap<Solvane.Engine.UI.TextField>().Type(name).Tap(TextParameterTable.registerButton);
+
+        /// <summary>Answers the notice that follows the start, and pages through the tutorial when it comes.</summary>
+        public GameDriver Settled()
+        {
+            game.Tap(TextParameterTable.guiCommonOk);
+            var tutorial = game.Find<TutorialUI>();
+            var playerData = game.Get<PlayerData>();
+            game.Until(() => tutorial.IsOpen || playerData.TutorialFlags.Contains(TutorialUI.TutorialId), what: "the tutorial");
+            while (tutorial.IsOpen && game.Texts.Contains(TextParameterTable.TutorialNextButtonText))
+                game.Tap(TextParameterTable.TutorialNextButtonText).Seconds(0.5);
+            if (tutorial.IsOpen)
+                game.Tap(TextParameterTable.TutorialCloseButtonText);
+            return game.Seconds(0.5);
+        }
 
         /// <summary>Waits until the loading screen has made way for the field; also after a restart or a soft reset.</summary>
         public GameDriver UntilField() => game.UntilScene(SceneNames.FieldMap).Until(() => game.World.Find<LoadingScreen>() == null);

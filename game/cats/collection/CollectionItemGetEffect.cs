@@ -10,6 +10,9 @@ public sealed class CollectionItemGetEffect : Canvas
     const float PopSeconds = 0.25f, HoldSeconds = 1.4f, LeaveSeconds = 0.35f;
     const float Rise = 160;
 
+    /// <summary>Shown when the item's picture could not be had: the player has the item all the same.</summary>
+    const string NoPicture = "field/parcel.svg";
+
     readonly Image itemImage = new Image { Fit = ImageFit.Contain, TakesHits = false }.Sized(PictureSize);
     readonly Label itemName = Labels.Heading().Lines(1).Centered();
     readonly Column card;
@@ -28,11 +31,13 @@ public sealed class CollectionItemGetEffect : Canvas
 
     public string ItemName => itemName.Text;
 
-    /// <summary>The effect takes the texture and disposes it at its end.</summary>
+    /// <summary>The effect takes the texture and disposes it at its end. Without one, it shows a wrapped present.</summary>
     public void Initialize(string name, Texture? texture)
     {
         if (texture != null)
             itemImage.Texture = this.texture = Own(texture);
+        else
+            itemImage.Asset = NoPicture;
         itemName.Text = name;
         this.Sequence()
             .Append(card.ScaleTo(1, PopSeconds).Eased(Ease.OutBack))

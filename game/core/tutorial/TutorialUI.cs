@@ -9,7 +9,7 @@ namespace Quillon;
 /// <summary>The pictures that a new player pages through once, over the field.</summary>
 public sealed class TutorialUI : Overlay
 {
-    const int TutorialId = 1;
+    public const int TutorialId = 1;
     const int PageCount = 3;
     const float PageWidth = 640;
     const float PageHeight = 880;

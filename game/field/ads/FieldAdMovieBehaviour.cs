@@ -28,8 +28,8 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
     bool isTapped;
     bool? mutedBefore;
 
-    public FieldAdMovieBehaviour(SceneManager sceneManager, IVideoAdService ads, VideoAdSettings settings, SoundManager sound, Random random)
-        : base(sceneManager)
+    public FieldAdMovieBehaviour(SceneManager sceneManager, FieldView view, IVideoAdService ads, VideoAdSettings settings, SoundManager sound, Random random)
+        : base(sceneManager, view)
     {
         (this.ads, this.settings, this.sound, this.random) = (ads, settings, sound, random);
         animationObj = Add(new Node { Name = "Hopping" });

@@ -16,7 +16,6 @@ public sealed class FieldAdMovieSpawner(
     public FieldAdMovieBehaviour Spawn(Coordinate center, long PortalId)
     {
         var made = adMovie = Add(templates.Create());
-        made.MainCamera = mainCamera;
 
         // It hops towards the player, out from behind the bell rather than behind it.
         made.LocalEulerAngles = new(0, mainCamera.EulerAngles.Y + HalfTurn, 0);

@@ -1,3 +1,4 @@
+using Quillon.Cats;
 using Solvane.GeoJson;
 using Solvane.Scenes;
 
@@ -14,15 +15,15 @@ public sealed class FieldCollectionItemBehaviour : FieldObjectBehaviour
     static readonly Vector3 TapBox = new(FieldItemLook.Side, FieldItemLook.Side, FieldItemLook.Side * 0.6f);
 
     readonly TimeProvider calendar;
-    readonly Factory<ItemPickUpEffect> effects;
+    readonly Factory<CollectionItemGetEffect> effects;
     readonly Node child;
     readonly FieldItemLook look;
     bool isFirst;
     bool isTouched;
     bool onGetSuccess;
 
-    public FieldCollectionItemBehaviour(SceneManager sceneManager, TimeProvider calendar, Factory<ItemPickUpEffect> effects)
-        : base(sceneManager)
+    public FieldCollectionItemBehaviour(SceneManager sceneManager, FieldView view, TimeProvider calendar, Factory<CollectionItemGetEffect> effects)
+        : base(sceneManager, view)
     {
         (this.calendar, this.effects) = (calendar, effects);
         LocalScale = new(Metres);

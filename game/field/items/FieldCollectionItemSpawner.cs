@@ -39,7 +39,6 @@ public sealed class FieldCollectionItemSpawner(
     public FieldCollectionItemBehaviour PopCollectionItem(string dropId, PortalParameters portal)
     {
         var item = spawned.Instantiate();
-        item.MainCamera = mainCamera;
         item.Setup(dropId, portal, DropOffset.Draw(random));
         return item;
     }

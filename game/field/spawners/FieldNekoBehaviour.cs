@@ -18,8 +18,9 @@ public sealed class FieldNekoBehaviour : FieldObjectBehaviour, IFieldCat
     readonly FieldCatLook look;
 
     public FieldNekoBehaviour(
-        SceneManager sceneManager, PlayerData playerData, SoundPlayer soundPlayer, TimeProvider calendar, Factory<NekoUnit> units)
-        : base(sceneManager)
+        SceneManager sceneManager, FieldView view, PlayerData playerData, SoundPlayer soundPlayer, TimeProvider calendar,
+        Factory<NekoUnit> units)
+        : base(sceneManager, view)
     {
         (this.playerData, this.soundPlayer, this.calendar) = (playerData, soundPlayer, calendar);
         child = Add(new Node { Name = "Visible" });

@@ -24,7 +24,6 @@ public sealed class FieldNekoSpawner(
     public FieldNekoBehaviour PopNeko(int masterId, string dropId, PortalParameters portal)
     {
         var neko = spawned.Instantiate();
-        neko.MainCamera = mainCamera;
         neko.LocalEulerAngles = new(0, random.Next(Degrees), 0);
         neko.Setup(masterId, dropId, portal, DropOffset.Draw(random));
         return neko;

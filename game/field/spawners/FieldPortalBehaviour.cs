@@ -3,8 +3,8 @@ using Solvane.Scenes;
 namespace Quillon.Field;
 
 /// <summary>A live spot that the server listed. A tap brings the camera to its bell and opens the spot screen.</summary>
-public sealed class FieldPortalBehaviour(SceneManager sceneManager, TimeProvider calendar, PlayerData playerData, SoundPlayer soundPlayer)
-    : SpotBehaviour(sceneManager, calendar, BellLook.Ordinary)
+public sealed class FieldPortalBehaviour(SceneManager sceneManager, FieldView view, TimeProvider calendar, PlayerData playerData, SoundPlayer soundPlayer)
+    : SpotBehaviour(sceneManager, view, calendar, BellLook.Ordinary)
 {
     const float LiftWhenHidden = 200;
     const int SwayPhases = 7;
@@ -19,6 +19,8 @@ public sealed class FieldPortalBehaviour(SceneManager sceneManager, TimeProvider
         Post.SwayPhase = param.id % SwayPhases;
         SetActivity(param.isActive(Calendar));
     }
+
+    public override bool OpensWithCloseUp => true;
 
     public override void OpenContent()
     {

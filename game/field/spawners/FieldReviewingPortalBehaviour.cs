@@ -7,8 +7,8 @@ namespace Quillon.Field;
 /// A spot that waits for review. A tap opens the review screen, or a page to read only when the player proposed the spot or
 /// has already reviewed it.
 /// </summary>
-public sealed class FieldReviewingPortalBehaviour(SceneManager sceneManager, TimeProvider calendar, PlayerData playerData)
-    : SpotBehaviour(sceneManager, calendar, BellLook.Review)
+public sealed class FieldReviewingPortalBehaviour(SceneManager sceneManager, FieldView view, TimeProvider calendar, PlayerData playerData)
+    : SpotBehaviour(sceneManager, view, calendar, BellLook.Review)
 {
     const int SwayPhases = 5;
 

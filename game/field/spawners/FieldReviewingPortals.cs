@@ -1,11 +1,24 @@
 using Quillon.Network;
+using Quillon.Spots;
 using Solvane.GeoJson;
 
 namespace Quillon.Field;
 
-/// <summary>The spots under review on the field, which the proposal and review screens add to and mark.</summary>
-public sealed class FieldReviewingPortals(GPSManager gps) : SpotShelf<FieldReviewingPortalBehaviour>
+/// <summary>
+/// The spots under review on the field. The player's own accepted proposals join them and reviewed spots are marked, also
+/// when the answer comes while the field is not loaded, as it is not under the proposal screen.
+/// </summary>
+public sealed class FieldReviewingPortals : SpotShelf<FieldReviewingPortalBehaviour>
 {
+    readonly GPSManager gps;
+
+    public FieldReviewingPortals(GPSManager gps, ProposalSender proposals, SpotReviews reviews)
+    {
+        this.gps = gps;
+        proposals.Proposed.Subscribe(AddReviewingPortalToField);
+        reviews.Judged.Subscribe(SetJudged);
+    }
+
     /// <summary>Puts the player's own new proposal on the field, if a field has been shown since the start-up.</summary>
     public void AddReviewingPortalToField(Portal? portal)
     {

@@ -7,8 +7,8 @@ namespace Quillon.Field;
 
 /// <summary>A stray spot that the device places by itself on a roadside. On the field it acts as a live spot does.</summary>
 public sealed class FieldTempPortalBehaviour(
-    SceneManager sceneManager, TimeProvider calendar, PlayerData playerData, SoundPlayer soundPlayer, StraySpotTimes times)
-    : SpotBehaviour(sceneManager, calendar, BellLook.Stray)
+    SceneManager sceneManager, FieldView view, TimeProvider calendar, PlayerData playerData, SoundPlayer soundPlayer, StraySpotTimes times)
+    : SpotBehaviour(sceneManager, view, calendar, BellLook.Stray)
 {
     const string NoPhoto = "noimage.jpg";
     const int SwayPhases = 3;
@@ -29,6 +29,8 @@ public sealed class FieldTempPortalBehaviour(
         Post.SwayPhase = (tile.x + tile.y) % SwayPhases;
         SetActivity(param.isActive(Calendar));
     }
+
+    public override bool OpensWithCloseUp => true;
 
     public override void OpenContent()
     {

@@ -80,7 +80,6 @@ public abstract class SpotSpawner<T> : Node where T : SpotBehaviour
     protected override void Awake()
     {
         Pool = (UIObjectPool<T>)shelf.Open(() => new UIObjectPool<T>(() => templates.Create(), Gps.root, capacity), out var isNew);
-        Pool.Apply(spot => spot.MainCamera = mainCamera);
         if (!isNew)
             Pool.Apply(spot => spot.SetVisible(true));
         sqrDisappearRange = disappearRange * disappearRange;
@@ -137,7 +136,6 @@ public abstract class SpotSpawner<T> : Node where T : SpotBehaviour
     protected T TakeSpot()
     {
         var spot = Pool.Instantiate();
-        spot.MainCamera = mainCamera;
         spot.Active = true;
         return spot;
     }

@@ -1,4 +1,5 @@
 using CsCheck;
+using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Tools;
 
@@ -55,7 +56,7 @@ public sealed class FieldDropTests
         game.Seconds(1);
         Assert.True(item.Active);
 
-        game.Until(() => game.World.Find<ItemPickUpEffect>() != null, withinSeconds: 700);
+        game.Until(() => game.World.Find<CollectionItemGetEffect>() != null, withinSeconds: 700);
         game.Step(2);
         Assert.False(item.Active);
         Assert.True(game.Get<PlayerData>().collectionList.Count > 0);

@@ -53,7 +53,10 @@ public sealed class ProposalTests : IDisposable
         Assert.Equal([0xFF, 0xD8], sent.ImageData![..2]);
         Assert.Equal(tickets - 1, game.Player.numPortalTicket);
 
+        // The answer came while the field was unloaded; the proposal stands on it all the same, as the player's own.
         game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
+        var reviews = game.Find<Quillon.Field.FieldSpawners>().Reviews.Pool.activeInstances;
+        Assert.Contains(reviews, spot => spot.param?.id == arrived.Id && spot.isOwner);
     }
 
     [Theory]

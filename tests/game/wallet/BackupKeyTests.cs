@@ -35,7 +35,7 @@ public sealed class BackupKeyTests : IDisposable
         Assert.Equal((shown, address), (other.StoredKey, other.ShownAddress));
         other.Tap("アドレス").Seconds(0.5);
         Assert.Equal(address, ReadQRCode(other));
-        other.Back().CloseWallet().Restart().UntilField().OpenWallet().UntilAddress();
+        other.Back().CloseWallet().Restart().UntilField().Settled().OpenWallet().UntilAddress();
         Assert.Equal(address, other.ShownAddress);
 
         foreach (var driver in new[] { game, other })
@@ -62,7 +62,7 @@ public sealed class BackupKeyTests : IDisposable
 
         game.UntilSeen(message).CloseDialog();
         Assert.Equal((key, address), (game.StoredKey, game.ShownAddress));
-        Assert.Equal(typed, game.World.All<Solvane.Engine.UI.TextField>().Single(field => field is { IsReadOnly: false }).Text);
+        Assert.Equal(typed, game.World.All<Solvane.Engine.UI.TextField>().Single(field => field is { IsReadOnly: false } && field.FindInParents<Quillon.Field.FieldMapController>() == null).Text);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class BackupKeyTests : IDisposable
         Assert.False(game.Sees("【お知らせ】"));
 
         var restored = "11" + CurveOrder[2..];
-        game.Restore(restored).CloseWallet().Restart().UntilField().OpenWallet().UntilAddress();
+        game.Restore(restored).CloseWallet().Restart().UntilField().Settled().OpenWallet().UntilAddress();
         Assert.Equal((restored, Keys.GetAddress(restored)), (game.StoredKey, game.ShownAddress));
     }
 
@@ -106,7 +106,7 @@ public sealed class BackupKeyTests : IDisposable
         game.Restart(meanwhile: () => File.WriteAllBytes(item, [(byte)'K', .. "gone"u8]));
         var damaged = File.ReadAllBytes(item);
 
-        game.UntilField().OpenWallet().UntilSeen("I002").CloseDialog().UntilScene(SceneNames.FieldMap);
+        game.UntilField().Settled().OpenWallet().UntilSeen("I002").CloseDialog().UntilScene(SceneNames.FieldMap);
 
         Assert.Equal(damaged, File.ReadAllBytes(item));
     }

@@ -23,7 +23,7 @@ static class WalletPlayer
         public GameDriver TypeBackupKey(string key)
         {
             game.Tap("バックアップ").Tap(TextParameterTable.warningPanelConfirmButton).Tap("ウォレットの復元");
-            var field = game.World.All<TextField>().Single(field => !field.IsDestroyed && !field.IsReadOnly);
+            var field = game.World.All<TextField>().Single(field => field is { IsDestroyed: false, IsReadOnly: false } && field.FindInParents<Quillon.Field.FieldMapController>() == null);
             return (key == "" ? game : game.Fill(field, key)).Tap("復元する");
         }
 

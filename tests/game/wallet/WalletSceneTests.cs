@@ -30,7 +30,7 @@ public sealed class WalletSceneTests : IDisposable
         game.CloseWallet().OpenWallet().UntilAddress();
         Assert.Equal((key, address), (game.StoredKey, game.ShownAddress));
 
-        game.CloseWallet().Restart().UntilField().OpenWallet().UntilAddress();
+        game.CloseWallet().Restart().UntilField().Settled().OpenWallet().UntilAddress();
         Assert.Equal((key, address), (game.StoredKey, game.ShownAddress));
         Assert.Equal(10m, game.Player.dedadu);
     }
@@ -101,7 +101,7 @@ public sealed class WalletSceneTests : IDisposable
     [Fact]
     public void Maintenance_takes_the_exchange_button_away()
     {
-        game.Restart(["--LocalServer:WalletMaintenance=true"]).UntilField().OpenWallet().UntilAddress();
+        game.Restart(["--LocalServer:WalletMaintenance=true"]).UntilField().Settled().OpenWallet().UntilAddress();
 
         Assert.True(game.Sees("メンテナンス中"));
         Assert.False(game.Sees("ゼルコインに交換"));

@@ -1,10 +1,14 @@
 namespace Quillon.Field;
 
-/// <summary>Everything that stands on the field besides the map: spots, cats, items, coins and the video-ad object.</summary>
-public sealed class FieldObjects : Node
+/// <summary>
+/// The one place in the field scene for what puts spots, cats, items, coins and the video-ad object around the player.
+/// Each spawner is a child, made here; a spawner whose objects outlive the scene hangs them under
+/// <see cref="GPSManager.root"/>.
+/// </summary>
+public sealed class FieldSpawners : Node
 {
-    /// <param name="mainCamera">The field's camera, which the objects face and a spot's close-up moves.</param>
-    public FieldObjects(
+    /// <param name="mainCamera">The field's camera, which the objects face.</param>
+    public FieldSpawners(
         Camera mainCamera,
         Factory<FieldPortalSpawner> portals,
         Factory<FieldReviewingPortalSpawner> reviews,
@@ -12,8 +16,7 @@ public sealed class FieldObjects : Node
         Factory<FieldNekoSpawner> cats,
         Factory<FieldCollectionItemSpawner> items,
         Factory<FieldAdMovieSpawner> ads,
-        Factory<FieldCoinSpawner> coins,
-        Factory<FieldObjectTaps> taps)
+        Factory<FieldCoinSpawner> coins)
     {
         MainCamera = mainCamera;
         Portals = Add(portals.Create(mainCamera));
@@ -23,7 +26,6 @@ public sealed class FieldObjects : Node
         Items = Add(items.Create(mainCamera));
         Ads = Add(ads.Create(mainCamera));
         Coins = Add(coins.Create(mainCamera));
-        Taps = Add(taps.Create(mainCamera));
     }
 
     public Camera MainCamera { get; }
@@ -34,5 +36,4 @@ public sealed class FieldObjects : Node
     public FieldCollectionItemSpawner Items { get; }
     public FieldAdMovieSpawner Ads { get; }
     public FieldCoinSpawner Coins { get; }
-    public FieldObjectTaps Taps { get; }
 }

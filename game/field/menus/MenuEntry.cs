@@ -1,0 +1,38 @@
+using Quillon.UI;
+using Solvane.Engine.UI;
+
+namespace Quillon.Field;
+
+/// <summary>A round icon over a caption of up to two short lines, for the field's menus.</summary>
+sealed class MenuEntry : Button
+{
+    const float DiscSize = 104;
+    /// <summary>Wide enough for a word of seven letters; a longer name breaks between its words.</summary>
+    const float CaptionWidth = 156;
+
+    public MenuEntry(string icon, string caption, Color? color = null)
+    {
+        Name = caption;
+        var disc = new RaisedButton(color ?? Palette.Card) { Leader = this, IgnoresPointer = true };
+        disc.Sized(DiscSize, DiscSize + RaisedButton.Lip).Add(new Icon(icon, Icon.Large));
+        var label = Labels.Strong(BreakBetweenWords(caption)).Lines(2).Centered().Wide(CaptionWidth);
+        label.FontSize = TypeScale.Caption;
+        Add(new Column(Space.Tiny, Align.Center) { disc, label });
+    }
+
+    /// <summary>A name such as "ネコスポット申請" breaks after its katakana word rather than wherever the line is full.</summary>
+    static string BreakBetweenWords(string caption)
+    {
+        const int OneLine = 7;
+        if (caption.Length <= OneLine)
+            return caption;
+        for (var i = caption.Length - 1; i > 0; i--)
+        {
+            if (IsKatakana(caption[i - 1]) && !IsKatakana(caption[i]))
+                return string.Concat(caption.AsSpan(0, i), "\n", caption.AsSpan(i));
+        }
+        return caption;
+    }
+
+    static bool IsKatakana(char letter) => letter is >= '\u30A0' and <= '\u30FF';
+}

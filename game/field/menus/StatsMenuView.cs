@@ -1,0 +1,35 @@
+using Quillon.UI;
+using Solvane.Engine.UI;
+using static Quillon.TextParameterTable;
+
+namespace Quillon.Field;
+
+/// <summary>The small menu of the player's progress, which rises from its button in a corner.</summary>
+sealed class StatsMenuView : Widget
+{
+    public StatsMenuView(Vector2 buttonPlace)
+    {
+        Menu = Add(new Card(Space.Tiny)
+        {
+            Statistics, DailyMission, AchievementList, EventList,
+        }.Padded(Space.Small, Space.Small));
+        Menu.At(Anchor.BottomLeft, buttonPlace.X, buttonPlace.Y + Space.Target + Space.Large).Wide(360).Pivot = Anchor.BottomLeft;
+        Menu.Scale = 0;
+        Add(CloseButton.At(Anchor.BottomLeft, buttonPlace.X, buttonPlace.Y));
+        CloseButton.Scale = 0;
+        this.Fill();
+    }
+
+    /// <summary>Scale one while it is open.</summary>
+    public Widget Menu { get; }
+
+    public Button CloseButton { get; } = Buttons.Close();
+
+    public Button Statistics { get; } = Buttons.Entry(Icons.Statistics, FieldTexts.statistics);
+
+    public Button DailyMission { get; } = Buttons.Entry(Icons.Mission, dailyMissionTitle);
+
+    public Button AchievementList { get; } = Buttons.Entry(Icons.Achievement, FieldTexts.achievements);
+
+    public Button EventList { get; } = Buttons.Entry(Icons.Event, FieldTexts.events);
+}
