@@ -55,6 +55,7 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
         prize.OpenDialog();
         Shoot("prize");
         game.Tap(prize.dialog.FormOpenButton);
+        Shoot("prize-form");
         game.Fill(prize.formPanel.nameField.Field, "猫山たま").Fill(prize.formPanel.postalCodeField.Field, "123-4567");
         game.Tap(prize.formPanel.SendButton);
         Shoot("prize-refused");
