@@ -110,4 +110,91 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Seconds(1.5);
         Assert.Equal("ご近所めぐり\nを達成しました", banner.Message);
     }
+
+    [Fact]
+    public void A_leader_cannot_be_made_leader_again_and_a_failed_request_may_be_tried_again()
+    {
+        sheets.Cats.OpenCatListView();
+        game.Until(() => sheets.Cats.ListView.NumPerMax == "4/12");
+        var detail = game.Find<CharacterDetailUI>();
+        game.Tap(sheets.Cats.Cells[2]).Until(() => detail.Number == "No.2/12");
+        Assert.True(detail.IsLeaderButtonInteractive);
+
+        // The server knows no cat-2 of this player's, and refuses.
+        game.Tap("リーダーにする").UntilSeen("通信エラー").Tap(TextParameterTable.guiCommonOk);
+        game.Until(() => detail.IsLeaderButtonInteractive);
+        Assert.NotEqual(2, game.Get<PlayerData>().leaderUnit?.masterID);
+
+        game.Network.Spoil("/leader_unit/set", Faults.Edited<ApiSetLeaderUnit.Response>(reply => reply.Status = null));
+        game.Tap("リーダーにする").Until(() => game.Get<PlayerData>().leaderUnit?.masterID == 2);
+        Assert.Equal("cat-2", game.Get<PlayerData>().player.leaderUnitID);
+        Assert.False(detail.IsLeaderButtonInteractive);
+
+        sheets.Cats.Presenter.CloseDetailView();
+        game.Tap(sheets.Cats.Cells[1]).Until(() => detail.Number == "No.1/12");
+        Assert.True(detail.IsLeaderButtonInteractive);
+    }
+
+    [Fact]
+    public void A_class_taken_pays_the_servers_total_moves_the_mission_on_and_puts_a_medal_in_its_chest()
+    {
+        game.UntilSpots();
+        game.RingBell(game.NearestSpots(1)[0].param!);
+        game.Network.Spoil("/daily_mission/finish", Faults.Edited<ApiDailyMissionFinished.Response>(reply => reply.Value = 9_999));
+        sheets.Achievements.OpenDailyView();
+        var daily = sheets.Achievements.dailyMissionView;
+        var bells = daily.Rows[1];
+        game.Until(() => bells.IsCompleteButtonTappable);
+
+        game.Tap(bells.CompleteButton).Until(() => bells.ChallengingClass == 2 && !daily.OnWaitResponse);
+        Assert.Equal(9_999, game.Get<PlayerData>().player.gold.CurrentValue);
+        Assert.Equal(("1 / 5回", false, "rewards/medal-silver.svg"), (bells.GaugeText, bells.IsCompleteButtonShown, bells.Medal));
+        Assert.Equal((1, false, 0), (daily.Chests[0].LitSlots, daily.Chests[0].IsGetShown, daily.Chests[1].LitSlots));
+    }
+
+    [Fact]
+    public void A_full_chest_opens_for_the_servers_total_and_a_finished_mission_has_no_button()
+    {
+        game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
+        {
+            reply.PlayerDailyMissionAchievementData![0]!.Value = 5;
+            reply.PlayerDailyMissionData![3]!.ChallengingClass = 0;
+        }));
+        game.Network.Spoil("/daily_achievement/finish", Faults.Edited<ApiDailyMissionAchievementFinished.Response>(reply =>
+            (reply.Status, reply.Value) = (null, 4_321)));
+        sheets.Achievements.OpenDailyView();
+        var daily = sheets.Achievements.dailyMissionView;
+        var bronze = daily.Chests[0];
+        game.Until(() => bronze.IsGetTappable);
+        Assert.Equal(3, bronze.LitSlots);
+        var finished = daily.Rows[3];
+        Assert.Equal((TextParameterTable.dailyMissionCompleted, 0f, false), (finished.GaugeText, finished.Fill, finished.IsCompleteButtonShown));
+        Assert.Equal((true, "rewards/medal-gold.svg"), (finished.IsFinished, finished.Medal));
+
+        game.Tap(bronze.GetButton).Until(() => bronze.IsOpened && !daily.OnWaitResponse);
+        Assert.Equal((4_321, 1, false), (game.Get<PlayerData>().player.gold.CurrentValue, daily.AchieveDialog.ShownClass, bronze.IsGetShown));
+    }
+
+    [Fact]
+    public void Earned_medals_show_one_at_a_time_and_one_the_table_does_not_know_is_passed_over()
+    {
+        var medals = game.Find<FieldMapController>().Add(game.Get<Factory<MedalRealtimeGetUI>>().Create());
+        var queue = game.Get<PlayerData>().getMedalQueue;
+        foreach (var (medal, medalClass) in new[] { (99, 1), (2, 3), (1, 1) })
+            queue.Enqueue(new JustGetMedal { MedalId = medal, ClassId = medalClass });
+
+        medals.CheckGetMedal();
+        Assert.False(medals.OnOpenDialog);
+        medals.CheckGetMedal();
+        game.Until(() => medals.OkButton.Interactable);
+        Assert.Equal(("「おさんぽ」の金メダルを\n獲得しました！", 3), (medals.Message, medals.ShownClass));
+
+        game.Tap(medals.OkButton).Seconds(0.5);
+        medals.CheckGetMedal();
+        Assert.Equal((true, 1), (medals.OnOpenDialog, queue.Count));
+        game.Seconds(0.7);
+        medals.CheckGetMedal();
+        game.Until(() => medals.OkButton.Interactable);
+        Assert.Equal((1, 0), (medals.ShownClass, queue.Count));
+    }
 }
