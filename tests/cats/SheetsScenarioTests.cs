@@ -173,6 +173,11 @@ public sealed class SheetsScenarioTests : IDisposable
 
         game.Tap(bronze.GetButton).Until(() => bronze.IsOpened && !daily.OnWaitResponse);
         Assert.Equal((4_321, 1, false), (game.Get<PlayerData>().player.gold.CurrentValue, daily.AchieveDialog.ShownClass, bronze.IsGetShown));
+
+        game.Back();
+        Assert.Equal((false, true), (daily.AchieveDialog.IsOpen, sheets.Achievements.IsOpen));
+        game.Back();
+        Assert.False(sheets.Achievements.IsOpen);
     }
 
     [Fact]

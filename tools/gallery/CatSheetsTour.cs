@@ -35,6 +35,8 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
 
         game.Tap("デイリー");
         Shoot("daily");
+        game.Wheel(new(Screen.Width / 2, Screen.Height / 3), -20);
+        Shoot("daily-chests");
         game.Tap("実績");
         Shoot("achievements");
         game.Tap("イベント");
