@@ -202,4 +202,27 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Until(() => medals.OkButton.Interactable);
         Assert.Equal((1, 0), (medals.ShownClass, queue.Count));
     }
+
+    [Fact]
+    public void A_page_loads_once_between_closings_and_the_achievement_and_event_pages_share_a_load()
+    {
+        var sheet = sheets.Achievements;
+        sheet.OpenAchievementView();
+        game.Step();
+        sheet.Tabs.SelectedIndex = 3;
+        game.Seconds(0.5);
+        Assert.Equal((3, 720f), (sheet.SelectedPage, sheet.eventView.diffXToCenter));
+
+        game.Tap("実績").Seconds(0.5).Tap("イベント").Seconds(0.5);
+        Assert.Equal((1, 0f, AchievementSystemHeader.EventTips), (game.Network.Count("/player_achievement/list"), sheet.eventView.diffXToCenter, sheet.Tip));
+
+        game.Tap("プロフィール").Until(() => sheet.profileView.canClose()).Tap("実績").Seconds(0.5).Tap("プロフィール").Seconds(0.5);
+        Assert.Equal((1, 1), (game.Network.Count("/player_achievement/list"), game.Network.Count("/statsinfo/list")));
+
+        sheet.Close();
+        game.Seconds(0.5);
+        sheet.OpenEventView();
+        game.Seconds(0.5);
+        Assert.Equal((2, 0f), (game.Network.Count("/player_achievement/list"), sheet.eventView.diffXToCenter));
+    }
 }
