@@ -225,4 +225,31 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Seconds(0.5);
         Assert.Equal((2, 0f), (game.Network.Count("/player_achievement/list"), sheet.eventView.diffXToCenter));
     }
+
+    [Fact]
+    public void A_new_kind_loses_its_mark_once_shown_and_a_kind_no_longer_held_loses_its_picture()
+    {
+        var collection = sheets.Collection;
+        game.Get<NewFlagHolder>().AddNewFlag_Collection(5);
+        game.Get<NewFlagHolder>().AddNewFlag_Collection(6);
+        collection.OpenCollectionListView();
+        game.Until(() => collection.ListView.NumPerMax == "5/12" && collection.Cells[3].Thumbnail != null);
+        Assert.True(collection.Cells[5].IsNewShown);
+
+        var detail = game.Find<CollectionItemDetailView>();
+        game.Tap(collection.Cells[5]).Until(() => detail.Number == "No.5/12" && detail.Thumbnail != null);
+        Assert.Equal((false, false, true, true), (collection.Cells[5].IsNewShown, game.Get<NewFlagHolder>().IsNew_Collection(5), detail.IsBackShown, detail.IsNextShown));
+        collection.CloseCollectionListView();
+
+        game.Get<PlayerData>().collectionList.Remove(3);
+        game.Network.Spoil("/player_collection/list", Faults.Edited<ApiGetCollectionList.Response>(reply =>
+            reply.CollectionList = [.. reply.CollectionList!.Where(item => item?.MasterId != 3)]));
+        collection.OpenCollectionListView();
+        game.Until(() => collection.ListView.NumPerMax == "4/12");
+        Assert.Equal(("???", null), (collection.Cells[3].ItemName, collection.Cells[3].Thumbnail));
+
+        collection.Destroy();
+        game.Step();
+        Assert.Equal("6", game.Get<SaveData>().collectionNewFlags);
+    }
 }
