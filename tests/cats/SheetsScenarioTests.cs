@@ -252,4 +252,30 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Step();
         Assert.Equal("6", game.Get<SaveData>().collectionNewFlags);
     }
+
+    [Fact]
+    public void A_medal_shows_the_classes_held_and_one_the_table_does_not_know_stands_full_without_a_name()
+    {
+        game.Network.Spoil("/statsinfo/list", Faults.Edited<ApiStatsinfoList.Response>(reply =>
+        {
+            reply.StatsList = [];
+            reply.MedalList =
+            [
+                new() { MedalId = 1, ClassList = [new() { ClassId = 1, CreateAt = "" }, new() { ClassId = 2, CreateAt = "" }] },
+                new() { MedalId = 99, ClassList = null },
+            ];
+        }));
+        var profile = sheets.Achievements.profileView;
+        sheets.Achievements.OpenProfileView();
+        game.Until(profile.canClose);
+        Assert.Equal((1f, 0f), (profile.Medals[99].Rate, profile.Medals[1].Rate));
+
+        game.Tap(profile.Medals[1]).Until(() => profile.MedalDetailDialog.IsOpen);
+        Assert.Equal([1, 2, 0], profile.MedalDetailDialog.ShownClasses);
+        Assert.Equal(["3", "30", "200"], profile.MedalDetailDialog.Borders);
+        Assert.False(sheets.Achievements.Sheet.CloseButton.Active);
+
+        game.Back();
+        Assert.Equal((false, true, true), (profile.MedalDetailDialog.IsOpen, sheets.Achievements.IsOpen, sheets.Achievements.Sheet.CloseButton.Active));
+    }
 }
