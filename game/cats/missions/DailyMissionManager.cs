@@ -43,7 +43,7 @@ public sealed class DailyMissionManager : AchievementPage
             Labels.Heading(TextParameterTable.dailyMissionTitle),
             missionContent,
             Labels.Heading("ボーナス宝箱"),
-            Labels.Caption("ミッションの報酬を受け取るとメダルがたまります。3つたまると宝箱が開けられるよ"),
+            Labels.Caption("ミッションの報酬を受け取るとメダルがたまります。メダルがそろうと宝箱が開けられるよ"),
             chests,
         }.Padded(new Insets(Space.Side, Space.Small, Space.Side, Space.Huge));
         Add(new ScrollView(content).Fill().Tinted(Palette.QuietInk.WithAlpha(0.5f)));
