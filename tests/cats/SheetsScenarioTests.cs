@@ -110,4 +110,172 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Seconds(1.5);
         Assert.Equal("ご近所めぐり\nを達成しました", banner.Message);
     }
+
+    [Fact]
+    public void A_leader_cannot_be_made_leader_again_and_a_failed_request_may_be_tried_again()
+    {
+        sheets.Cats.OpenCatListView();
+        game.Until(() => sheets.Cats.ListView.NumPerMax == "4/12");
+        var detail = game.Find<CharacterDetailUI>();
+        game.Tap(sheets.Cats.Cells[2]).Until(() => detail.Number == "No.2/12");
+        Assert.True(detail.IsLeaderButtonInteractive);
+
+        // The server knows no cat-2 of this player's, and refuses.
+        game.Tap("リーダーにする").UntilSeen("通信エラー").Tap(TextParameterTable.guiCommonOk);
+        game.Until(() => detail.IsLeaderButtonInteractive);
+        Assert.NotEqual(2, game.Get<PlayerData>().leaderUnit?.masterID);
+
+        game.Network.Spoil("/leader_unit/set", Faults.Edited<ApiSetLeaderUnit.Response>(reply => reply.Status = null));
+        game.Tap("リーダーにする").Until(() => game.Get<PlayerData>().leaderUnit?.masterID == 2);
+        Assert.Equal("cat-2", game.Get<PlayerData>().player.leaderUnitID);
+        Assert.False(detail.IsLeaderButtonInteractive);
+
+        sheets.Cats.Presenter.CloseDetailView();
+        game.Tap(sheets.Cats.Cells[1]).Until(() => detail.Number == "No.1/12");
+        Assert.True(detail.IsLeaderButtonInteractive);
+    }
+
+    [Fact]
+    public void A_class_taken_pays_the_servers_total_moves_the_mission_on_and_puts_a_medal_in_its_chest()
+    {
+        game.UntilSpots();
+        game.RingBell(game.NearestSpots(1)[0].param!);
+        game.Network.Spoil("/daily_mission/finish", Faults.Edited<ApiDailyMissionFinished.Response>(reply => reply.Value = 9_999));
+        sheets.Achievements.OpenDailyView();
+        var daily = sheets.Achievements.dailyMissionView;
+        var bells = daily.Rows[1];
+        game.Until(() => bells.IsCompleteButtonTappable);
+
+        game.Tap(bells.CompleteButton).Until(() => bells.ChallengingClass == 2 && !daily.OnWaitResponse);
+        Assert.Equal(9_999, game.Get<PlayerData>().player.gold.CurrentValue);
+        Assert.Equal(("1 / 5回", false, "rewards/medal-silver.svg"), (bells.GaugeText, bells.IsCompleteButtonShown, bells.Medal));
+        Assert.Equal((1, false, 0), (daily.Chests[0].LitSlots, daily.Chests[0].IsGetShown, daily.Chests[1].LitSlots));
+    }
+
+    [Fact]
+    public void A_full_chest_opens_for_the_servers_total_and_a_finished_mission_has_no_button()
+    {
+        game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
+        {
+            reply.PlayerDailyMissionAchievementData![0]!.Value = 5;
+            reply.PlayerDailyMissionData![3]!.ChallengingClass = 0;
+        }));
+        game.Network.Spoil("/daily_achievement/finish", Faults.Edited<ApiDailyMissionAchievementFinished.Response>(reply =>
+            (reply.Status, reply.Value) = (null, 4_321)));
+        sheets.Achievements.OpenDailyView();
+        var daily = sheets.Achievements.dailyMissionView;
+        var bronze = daily.Chests[0];
+        game.Until(() => bronze.IsGetTappable);
+        Assert.Equal(3, bronze.LitSlots);
+        var finished = daily.Rows[3];
+        Assert.Equal((TextParameterTable.dailyMissionCompleted, 0f, false), (finished.GaugeText, finished.Fill, finished.IsCompleteButtonShown));
+        Assert.Equal((true, "rewards/medal-gold.svg"), (finished.IsFinished, finished.Medal));
+
+        game.Tap(bronze.GetButton).Until(() => bronze.IsOpened && !daily.OnWaitResponse);
+        Assert.Equal((4_321, 1, false), (game.Get<PlayerData>().player.gold.CurrentValue, daily.AchieveDialog.ShownClass, bronze.IsGetShown));
+
+        game.Back();
+        Assert.Equal((false, true), (daily.AchieveDialog.IsOpen, sheets.Achievements.IsOpen));
+        game.Back();
+        Assert.False(sheets.Achievements.IsOpen);
+    }
+
+    [Fact]
+    public void Earned_medals_show_one_at_a_time_and_one_the_table_does_not_know_is_passed_over()
+    {
+        var medals = game.Find<FieldMapController>().Add(game.Get<Factory<MedalRealtimeGetUI>>().Create());
+        var queue = game.Get<PlayerData>().getMedalQueue;
+        foreach (var (medal, medalClass) in new[] { (99, 1), (2, 3), (1, 1) })
+            queue.Enqueue(new JustGetMedal { MedalId = medal, ClassId = medalClass });
+
+        medals.CheckGetMedal();
+        Assert.False(medals.OnOpenDialog);
+        medals.CheckGetMedal();
+        game.Until(() => medals.OkButton.Interactable);
+        Assert.Equal(("「おさんぽ」の金メダルを\n獲得しました！", 3), (medals.Message, medals.ShownClass));
+
+        game.Tap(medals.OkButton).Seconds(0.5);
+        medals.CheckGetMedal();
+        Assert.Equal((true, 1), (medals.OnOpenDialog, queue.Count));
+        game.Seconds(0.7);
+        medals.CheckGetMedal();
+        game.Until(() => medals.OkButton.Interactable);
+        Assert.Equal((1, 0), (medals.ShownClass, queue.Count));
+    }
+
+    [Fact]
+    public void A_page_loads_once_between_closings_and_the_achievement_and_event_pages_share_a_load()
+    {
+        var sheet = sheets.Achievements;
+        sheet.OpenAchievementView();
+        game.Step();
+        sheet.Tabs.SelectedIndex = 3;
+        game.Seconds(0.5);
+        Assert.Equal((3, 720f), (sheet.SelectedPage, sheet.eventView.diffXToCenter));
+
+        game.Tap("実績").Seconds(0.5).Tap("イベント").Seconds(0.5);
+        Assert.Equal((1, 0f, AchievementSystemHeader.EventTips), (game.Network.Count("/player_achievement/list"), sheet.eventView.diffXToCenter, sheet.Tip));
+
+        game.Tap("プロフィール").Until(() => sheet.profileView.canClose()).Tap("実績").Seconds(0.5).Tap("プロフィール").Seconds(0.5);
+        Assert.Equal((1, 1), (game.Network.Count("/player_achievement/list"), game.Network.Count("/statsinfo/list")));
+
+        sheet.Close();
+        game.Seconds(0.5);
+        sheet.OpenEventView();
+        game.Seconds(0.5);
+        Assert.Equal((2, 0f), (game.Network.Count("/player_achievement/list"), sheet.eventView.diffXToCenter));
+    }
+
+    [Fact]
+    public void A_new_kind_loses_its_mark_once_shown_and_a_kind_no_longer_held_loses_its_picture()
+    {
+        var collection = sheets.Collection;
+        game.Get<NewFlagHolder>().AddNewFlag_Collection(5);
+        game.Get<NewFlagHolder>().AddNewFlag_Collection(6);
+        collection.OpenCollectionListView();
+        game.Until(() => collection.ListView.NumPerMax == "5/12" && collection.Cells[3].Thumbnail != null);
+        Assert.True(collection.Cells[5].IsNewShown);
+
+        var detail = game.Find<CollectionItemDetailView>();
+        game.Tap(collection.Cells[5]).Until(() => detail.Number == "No.5/12" && detail.Thumbnail != null);
+        Assert.Equal((false, false, true, true), (collection.Cells[5].IsNewShown, game.Get<NewFlagHolder>().IsNew_Collection(5), detail.IsBackShown, detail.IsNextShown));
+        collection.CloseCollectionListView();
+
+        game.Get<PlayerData>().collectionList.Remove(3);
+        game.Network.Spoil("/player_collection/list", Faults.Edited<ApiGetCollectionList.Response>(reply =>
+            reply.CollectionList = [.. reply.CollectionList!.Where(item => item?.MasterId != 3)]));
+        collection.OpenCollectionListView();
+        game.Until(() => collection.ListView.NumPerMax == "4/12");
+        Assert.Equal(("???", null), (collection.Cells[3].ItemName, collection.Cells[3].Thumbnail));
+
+        collection.Destroy();
+        game.Step();
+        Assert.Equal("6", game.Get<SaveData>().collectionNewFlags);
+    }
+
+    [Fact]
+    public void A_medal_shows_the_classes_held_and_one_the_table_does_not_know_stands_full_without_a_name()
+    {
+        game.Network.Spoil("/statsinfo/list", Faults.Edited<ApiStatsinfoList.Response>(reply =>
+        {
+            reply.StatsList = [];
+            reply.MedalList =
+            [
+                new() { MedalId = 1, ClassList = [new() { ClassId = 1, CreateAt = "" }, new() { ClassId = 2, CreateAt = "" }] },
+                new() { MedalId = 99, ClassList = null },
+            ];
+        }));
+        var profile = sheets.Achievements.profileView;
+        sheets.Achievements.OpenProfileView();
+        game.Until(profile.canClose);
+        Assert.Equal((1f, 0f), (profile.Medals[99].Rate, profile.Medals[1].Rate));
+
+        game.Tap(profile.Medals[1]).Until(() => profile.MedalDetailDialog.IsOpen);
+        Assert.Equal([1, 2, 0], profile.MedalDetailDialog.ShownClasses);
+        Assert.Equal(["3", "30", "200"], profile.MedalDetailDialog.Borders);
+        Assert.False(sheets.Achievements.Sheet.CloseButton.Active);
+
+        game.Back();
+        Assert.Equal((false, true, true), (profile.MedalDetailDialog.IsOpen, sheets.Achievements.IsOpen, sheets.Achievements.Sheet.CloseButton.Active));
+    }
 }

@@ -35,6 +35,8 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
 
         game.Tap("デイリー");
         Shoot("daily");
+        game.Wheel(new(Screen.Width / 2, Screen.Height / 3), -20);
+        Shoot("daily-chests");
         game.Tap("実績");
         Shoot("achievements");
         game.Tap("イベント");
@@ -55,6 +57,7 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
         prize.OpenDialog();
         Shoot("prize");
         game.Tap(prize.dialog.FormOpenButton);
+        Shoot("prize-form");
         game.Fill(prize.formPanel.nameField.Field, "猫山たま").Fill(prize.formPanel.postalCodeField.Field, "123-4567");
         game.Tap(prize.formPanel.SendButton);
         Shoot("prize-refused");

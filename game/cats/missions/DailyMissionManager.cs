@@ -1,6 +1,7 @@
 using Quillon.MasterData;
 using Quillon.Network;
 using Quillon.UI;
+using Solvane;
 using Solvane.Engine.UI;
 using Solvane.Network;
 
@@ -31,7 +32,7 @@ public sealed class DailyMissionManager : AchievementPage
 
     public DailyMissionManager(
         DailyMissionMaster dailyMissionMaster, DailyMissionAchievementMaster dailyMissionAchievementMaster, QLServer qlServer,
-        StatsMaster statsMasterData, PlayerData playerData, SoundPlayer soundPlayer, Random random)
+        StatsMaster statsMasterData, PlayerData playerData, SoundPlayer soundPlayer, Random random, AndroidBackKey backKey)
     {
         (this.dailyMissionMaster, this.dailyMissionAchievementMaster, this.qlServer) = (dailyMissionMaster, dailyMissionAchievementMaster, qlServer);
         (this.statsMasterData, this.playerData, this.soundPlayer, this.random) = (statsMasterData, playerData, soundPlayer, random);
@@ -42,13 +43,13 @@ public sealed class DailyMissionManager : AchievementPage
             Labels.Heading(TextParameterTable.dailyMissionTitle),
             missionContent,
             Labels.Heading("ボーナス宝箱"),
-            Labels.Caption("ミッションの報酬を受け取るとメダルがたまります。3つたまると宝箱が開けられるよ"),
+            Labels.Caption("ミッションの報酬を受け取るとメダルがたまります。メダルがそろうと宝箱が開けられるよ"),
             chests,
         }.Padded(new Insets(Space.Side, Space.Small, Space.Side, Space.Huge));
         Add(new ScrollView(content).Fill().Tinted(Palette.QuietInk.WithAlpha(0.5f)));
         loadingUI = Add(new Box(Palette.Paper.WithAlpha(0.6f)) { new Spinner() }.Fill());
         loadingUI.Active = false;
-        AchieveDialog = Add(new ChestDialog(random));
+        AchieveDialog = Add(new ChestDialog(random, backKey));
     }
 
     /// <summary>True while a request of the page is under way; the page may not close then.</summary>

@@ -26,7 +26,7 @@ public sealed class RankingPrizePanel : Node
     {
         (this.playerData, this.server, this.browser, this.pages, this.backKey) = (playerData, server, browser, pages, backKey);
         dialog = Add(new RankingPrizeDialog());
-        formPanel = Add(new PrizeFormPanel());
+        formPanel = Add(new PrizeFormPanel(pages.faqURL, pages.privacyPolicyURL));
         finishPanel = Add(new PrizeFinishPanel());
     }
 

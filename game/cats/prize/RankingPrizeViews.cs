@@ -39,8 +39,13 @@ public sealed class PrizeFormPanel : BottomSheet
 {
     const int PostalCodeLength = 7;
 
-    public PrizeFormPanel() : base(TextParameterTable.rankingPrizeDialogFormButton, Icons.Prize, dark: true)
+    /// <param name="faqURL">The address of the questions page, written out in the form.</param>
+    /// <param name="privacyPolicyURL">The address of the privacy page, written out in the form.</param>
+    public PrizeFormPanel(string faqURL, string privacyPolicyURL)
+        : base(TextParameterTable.rankingPrizeDialogFormButton, Icons.Prize, dark: true)
     {
+        FaqButton = OnDark(Buttons.Link($"（{faqURL}）"));
+        PrivacyPolicyButton = OnDark(Buttons.Link($"（{privacyPolicyURL}）{TextParameterTable.privacyPolicyURLSubText}"));
         nameField = new(TextParameterTable.nameTitle, TextParameterTable.required, text => text.Length > 0);
         postalCodeField = new(TextParameterTable.postalCodeTitle, TextParameterTable.requiredAndHyphen,
             text => text.Length == PostalCodeLength);
@@ -48,7 +53,8 @@ public sealed class PrizeFormPanel : BottomSheet
         emailField = new(TextParameterTable.emailTitle, TextParameterTable.required, text => text.Length > 0);
         phoneNumberField = new(TextParameterTable.phoneNumberTitle, TextParameterTable.requiredAndHyphen,
             text => text.Length is 10 or 11);
-        var links = new Row(Space.Medium, justify: Align.Center) { FaqButton, PrivacyPolicyButton };
+        // The notice ends on the privacy policy, and the links read on from it.
+        var links = new Column(0) { FaqButton.Aligned(Align.Start), PrivacyPolicyButton.Aligned(Align.Start) };
         var form = new Column(Space.Medium)
         {
             Labels.Caption(TextParameterTable.rankingPrizePanelNotification).OnDark(),
@@ -79,9 +85,9 @@ public sealed class PrizeFormPanel : BottomSheet
 
     public PillButton SendButton { get; } = Buttons.Primary(TextParameterTable.addressSendButton);
 
-    public Button FaqButton { get; } = OnDark(Buttons.Link("よくある質問"));
+    public Button FaqButton { get; }
 
-    public Button PrivacyPolicyButton { get; } = OnDark(Buttons.Link("プライバシーポリシー"));
+    public Button PrivacyPolicyButton { get; }
 
     public bool IsErrorShown => SendErrorText.Color.A > 0;
 
