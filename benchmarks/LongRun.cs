@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Quillon.Desktop;
+using Quillon.Tools;
+
+namespace Quillon.Benchmarks;
+
+/// <summary>
+/// The most memory that the process ever held, in MiB, while the player runs 20 km to and fro across the town, the map drawn
+/// ten times a second, and opens every screen each kilometre.
+/// </summary>
+sealed class LongRun : Measurement
+{
+    const double TotalMetres = 20_000;
+    const double LegMetres = 2_000;
+    const double MetresPerSecond = 20;
+    const double ScreensEveryMetres = 1_000;
+    const int FramesPerDrawing = 3;
+    public const string ChildName = "long-run";
+
+    public override string[] Figures => ["peak_rss_mb"];
+
+    public override double[] Measure(string? tiles) => [Child.Run(ChildName)];
+
+
+    public static void Play()
+    {
+        using var game = StartPlay.OnTheField();
+        var location = game.Get<SimulatedLocation>();
+        var start = location.Place;
+        var metresPerFrame = MetresPerSecond / Solvane.Engine.Screen.FramesPerSecond;
+        var nextScreens = ScreensEveryMetres;
+        for (var (run, frame) = (0.0, 0); run < TotalMetres; run += metresPerFrame, frame++)
+        {
+            // To and fro along one line, so that tiles are left behind and met again.
+            var along = run % (2 * LegMetres);
+            location.Place = start.GetShifted(new(0, 0, (float)(along < LegMetres ? along : 2 * LegMetres - along)));
+            game.Step();
+            if (frame % FramesPerDrawing == 0)
+                game.Display.Draw(game.World);
+            if (run >= nextScreens)
+            {
+                nextScreens += ScreensEveryMetres;
+                foreach (var screen in FieldScreens.All)
+                {
+                    screen.Open(game);
+                    screen.Use(game);
+                    screen.Close(game);
+                }
+            }
+        }
+        Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+}
