@@ -107,6 +107,7 @@ public sealed class TestSceneTests : IDisposable
             using var picture = game.Display.Screenshot(game.World);
         }
 
+        game.World.Scenes.Load("camera");
         game.Tap("カメラへ").Seconds(0.5);
 
         Assert.Equal(SceneNames.PortalReg, game.World.Scenes.ActiveName);

@@ -10,8 +10,8 @@ namespace Quillon.Tools;
 /// <summary>The developers' scenes: each shows one part of the engine alone, with a caption that says what to look for.</summary>
 public static class TestScenes
 {
-    /// <summary>What <c>./run scene</c> opens, by name.</summary>
-    public static IReadOnlyList<string> Names { get; } = ["noise", "rotation", "spawn", "camera"];
+    /// <summary>What <c>./run scene</c> opens, by name. The spawn test leaves its object with the location, which outlives scenes.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["noise", "rotation", "camera", "spawn"];
 
     public static IServiceCollection AddTestScenes(this IServiceCollection services) => services
         .AddScene<NoiseScene>("noise")
