@@ -13,7 +13,7 @@ public class RandomPlayTests
     [InlineData(4, false)]
     public void A_restless_player_on_a_bad_network_can_always_get_back_to_a_working_field(int seed, bool fromFirstStart)
     {
-        var options = new GameOptions { Seed = seed };
+        var options = RandomPlay.Options(seed);
         using var game = fromFirstStart ? new GameDriver(options) : StartPlay.OnTheField(options);
 
         new RandomPlay(game, seed).Play(Actions).ReturnToWorkingField();

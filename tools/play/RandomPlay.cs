@@ -25,6 +25,13 @@ public sealed class RandomPlay(GameDriver game, int seed)
 
     readonly Random chance = new(seed);
 
+    /// <summary>Every third seed speaks JSON with the server.</summary>
+    public static GameOptions Options(int seed) => new()
+    {
+        Seed = seed,
+        Arguments = seed % 3 == 0 ? ["--Network:requestSerializeMode=Json", "--Network:responseSerializeMode=Json"] : [],
+    };
+
     /// <summary>What it did, to say how a failure came about.</summary>
     public List<string> Story { get; } = [];
 
@@ -78,11 +85,17 @@ public sealed class RandomPlay(GameDriver game, int seed)
             TryToGetBack();
         }
 
+        // The map glides after the player: it must have caught up before and after the walk.
         var gps = game.Get<GPSManager>();
-        var start = gps.current;
-        game.Hold(3, Key.W);
-        if (gps.current.GetDistanceFrom(start).Length() < 1)
-            throw new TimeoutException("The player cannot walk on the field.");
+        var location = game.Get<Desktop.SimulatedLocation>();
+        // A fix holds single floats, as a phone's does: the map settles on the place as they round it.
+        bool CaughtUp() => gps.current.GetDistanceFrom(new((float)location.Place.longitude, (float)location.Place.latitude)).Length() < 0.05;
+        var start = game.Until(CaughtUp).Get<GPSManager>().current;
+        game.Hold(3, Key.W).Until(CaughtUp);
+        if (gps.current.GetDistanceFrom(start).Length() < 5)
+            throw new TimeoutException(
+                $"The player cannot walk on the field (steering {(game.Get<WalkSteering>().IsAllowed ? "allowed" : "refused")}, " +
+                $"{(game.World.Input.Editing == null ? "no field editing" : "a text field editing")}).");
 
         // A working field answers the server again: the shop is the screen that needs it most.
         var shop = FieldScreens.All.First(screen => screen.Name == "shop");
@@ -150,9 +163,13 @@ public sealed class RandomPlay(GameDriver game, int seed)
                 Story.Add($"go to {screen.Name}");
                 TryOnBadNetwork(() => screen.Open(game));
                 break;
-            case < 90:
+            case < 89:
                 Story.Add("wheel");
                 game.Wheel(RandomPoint(), chance.Next(-5, 6));
+                break;
+            case < 90 when chance.Next(3) == 0:
+                Story.Add("close the game and start it again");
+                game.Restart();
                 break;
             default:
                 var wait = chance.Next(4) == 0 ? 5 + chance.NextDouble() * 60 : chance.NextDouble() * 2;

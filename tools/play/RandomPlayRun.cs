@@ -15,7 +15,7 @@ public static class RandomPlayRun
             var outcome = "ok";
             try
             {
-                var options = new GameOptions { Seed = seed };
+                var options = RandomPlay.Options(seed);
                 using var game = seed % 2 == 1 ? new GameDriver(options) : StartPlay.OnTheField(options);
                 new RandomPlay(game, seed).Play(actions).ReturnToWorkingField();
             }

@@ -160,7 +160,8 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
 
     static string Xdotool(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true };
+        // It reads the text to type by the locale, and a bare system's locale knows no Japanese.
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, Environment = { ["LC_ALL"] = "C.UTF-8" } };
         arguments.ToList().ForEach(start.ArgumentList.Add);
         using var process = Process.Start(start)!;
         var text = process.StandardOutput.ReadToEnd();
