@@ -30,7 +30,8 @@ public static class FieldScreens
             game => game.Wheel(Solvane.Engine.Screen.Center, -6).Seconds(0.5),
             game => game.Back().UntilScene(SceneNames.Setting).Back().UntilField()),
         new("wallet", game => game.OpenOverField(SceneNames.Wallet).UntilSeen("ゼルコインに交換"),
-            game => game.Tap("交換履歴").Seconds(1).Back().UntilSeen("ゼルコインに交換"),
+            game => game.Visit("アドレス", "ゼルコインに交換").Visit("バックアップ", "ゼルコインに交換")
+                .Visit("つかいかた", "ゼルコインに交換").Visit("交換履歴", "ゼルコインに交換"),
             game => game.Back().UntilField()),
         new("shop", game => game.OpenShop().UntilSeen("おさんぽ茶"),
             game => game.Tap("おさんぽ茶").Tap("購入する").Until(() => game.Get<Cats.BuffHandler>().GetBuffParam(1) > 100),
@@ -39,6 +40,9 @@ public static class FieldScreens
 
     extension(GameDriver game)
     {
+        /// <summary>Taps an entry, and goes back until the screen that it was on shows again.</summary>
+        GameDriver Visit(string entry, string backOn) => game.Tap(entry).Seconds(1).Back().UntilSeen(backOn);
+
         // Until the field has its menu, these open the screens as its menu will.
         GameDriver OpenOverField(string scene)
         {
