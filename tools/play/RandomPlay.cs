@@ -97,6 +97,14 @@ public sealed class RandomPlay(GameDriver game, int seed)
                 $"The player cannot walk on the field (steering {(game.Get<WalkSteering>().IsAllowed ? "allowed" : "refused")}, " +
                 $"{(game.World.Input.Editing == null ? "no field editing" : "a text field editing")}).");
 
+        // Far from where the network failed, the map must build itself again once the network is known to be sound.
+        const float FarMetres = 1500;
+        const double MapPatienceSeconds = 120;
+        game.GoTo(location.Place.GetShifted(new(FarMetres, 0, 0)));
+        game.Until(() => game.Get<FieldMapCache>().meshCache.Values.Any(
+            tile => tile.tileRoot != null && tile.key == new Solvane.GeoJson.GeoTileCoord(tile.key.zoom, gps.current)),
+            MapPatienceSeconds, "the map under the player");
+
         // A working field answers the server again: the shop is the screen that needs it most.
         var shop = FieldScreens.All.First(screen => screen.Name == "shop");
         shop.Open(game);
