@@ -44,7 +44,7 @@ foreach (var measurement in measurements.Where(measurement => wanted.Count == 0 
     foreach (var (name, value) in measurement.Figures.Zip(measurement.Measure(tiles)))
     {
         figures[name] = Math.Round(value, 3);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-22}{figures[name]}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-26}{figures[name]}"));
     }
 }
 

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Quillon.Field;
 using Quillon.Network;
 using Solvane;
 using Solvane.Storage;
@@ -19,6 +20,7 @@ static class DesktopServices
         .AddSingleton(settings.Wallet)
         .AddSimulatedLocation()
         .AddSingleton<ICameraDevice, PhotoChooser>()
+        .AddSingleton<IVideoAdService, LocalVideoAds>()
         .AddSingleton<IWebBrowser, SystemBrowser>()
         .AddSingleton<IProtectedStorage>(OpenSecrets(Path.Join(folders.PersistentData, "secrets"), settings.UseSystemKeyStore))
         .AddSingleton<ISignInPlugin, LocalSignIn>();

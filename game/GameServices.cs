@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Network;
+using Quillon.Spots;
 using Quillon.Wallet;
 using Solvane;
 
@@ -18,7 +19,10 @@ public static class GameServices
         .AddWallet()
         .AddShell()
         .AddCats()
+        .AddSpots()
         .AddLocation()
         .AddMap()
+        .AddFieldObjects()
+        .AddSpotReview()
         .AddScene<FieldMapController>(SceneNames.FieldMap);
 }

@@ -2,10 +2,15 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Quillon.Cats;
 
-/// <summary>Puts the cats' pictures, the boosts and the befriending scene into the container.</summary>
+/// <summary>Puts the cats' pictures, the boosts, and the befriending and level-up scenes into the container.</summary>
 public static class CatServices
 {
     public static IServiceCollection AddCats(this IServiceCollection services) => services
         .AddSingleton<CatArt>()
-        .AddNode<BuffHandler>();
+        .AddSingleton<CollectionThumbnails>()
+        .AddSingleton<AchievementMedals>()
+        .AddSingleton<EventMedals>()
+        .AddNode<BuffHandler>()
+        .AddScene<CatGetManager>(SceneNames.NekoGet)
+        .AddScene<LevelUpUI>(SceneNames.LevelUp);
 }

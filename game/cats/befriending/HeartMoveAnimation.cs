@@ -3,7 +3,7 @@ using Solvane.Engine.UI;
 namespace Quillon.Cats;
 
 /// <summary>A heart that floats from its anchor to a target again and again, growing as it goes.</summary>
-sealed class HeartMoveAnimation : Image
+public sealed class HeartMoveAnimation : Image
 {
     const float Side = 30, GrownScale = 3, FlightSeconds = 1;
 
@@ -19,6 +19,8 @@ sealed class HeartMoveAnimation : Image
         (Width, Height, IgnoresPointer) = (Side, Side, true);
         StopTween();
     }
+
+    public bool IsFlying => flight != null;
 
     /// <summary>A heart that is already under way keeps its pace.</summary>
     public void StartTween() => flight ??= this.Sequence()

@@ -75,10 +75,14 @@ public sealed class BuffHandler(SaveData saveData) : Node
 
     bool CheckAlreadyDerivingBuff(int MasterID) => validBuffList.Exists(buff => buff.MasterID == MasterID && buff.IsValid);
 
+    // A boost that was taken with no time had no countdown, and must not keep its new time for ever.
     void UpdateBuff(int usedMasterID, int newCountTime)
     {
         foreach (var buff in validBuffList.Where(buff => buff.MasterID == usedMasterID))
+        {
             buff.UpdateBuffLimitTime(newCountTime);
+            buff.StartCountDownTimer(World.Clock.Real);
+        }
     }
 
     void DeriveBuff(Buff buff)

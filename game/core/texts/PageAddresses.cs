@@ -14,4 +14,7 @@ public sealed class PageAddresses
     public string contactURL { get; set; } = "";
 
     public string twitterURL { get; set; } = "";
+
+    /// <summary>The public web map, to which a place's path is appended.</summary>
+    public string webMapURL { get; set; } = "https://www.google.com";
 }

@@ -18,7 +18,7 @@ sealed class BackupKeyView : Node
         Add(popup1).Saying(Icons.Warning, "バックアップキーを表示します。\nキーを知っている人は、誰でも\nあなたのゼルコインを使えます。\nまわりに人がいないか確認してください。");
         Add(popup2).Showing(
             KeyField.Titled(backupKey),
-            new Note(Icons.Lock, "紙に書き写して、安全な場所に保管してください。なくすと再発行できません。"),
+            new Note(Icons.Lock, "紙に書き写して、安全な場所に\n保管してください。\nなくすと再発行できません。"),
             backupKeyRestoreButton);
     }
 

@@ -9,7 +9,11 @@ static class KeyField
     const string Title = "バックアップキー(秘密鍵)";
     const int Lines = 3;
 
-    public static TextField ForReading() => Fields.Text(lines: Lines).With(field => field.IsReadOnly = true);
+    // Small enough that a key takes two lines and leaves no digit alone on a third.
+    const float ShownKeySize = 24;
+
+    public static TextField ForReading() =>
+        Fields.Text(lines: Lines).With(field => (field.IsReadOnly, field.FontSize) = (true, ShownKeySize));
 
     public static TextField ForTyping()
     {

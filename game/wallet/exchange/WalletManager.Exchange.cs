@@ -29,7 +29,10 @@ sealed partial class WalletManager
         var isAccepted = false;
         onLoading.Value = true;
         yield return Wait.Frame;
-        yield return Attempt();
+
+        // The poll may have found maintenance while the player was confirming.
+        if (!IsMaintenanceMode())
+            yield return Attempt();
 
         if (!isAccepted && !IsMaintenanceMode())
         {

@@ -16,7 +16,14 @@ sealed partial class WalletManager
 
     public bool IsMaintenanceMode() => exchangeStatus.Value == ExchangeStatusEnum.Maintenance;
 
-    public void CheckUnfinishedTx() => unfinishedTxTimer ??= Observable.Interval(PollPeriod, World.Clock.Game).Subscribe(this, Poll);
+    /// <summary>Asks every minute after the address of this moment, until <see cref="DisposeUnfinishedTimer"/>.</summary>
+    public void CheckUnfinishedTx()
+    {
+        if (unfinishedTxTimer != null)
+            return;
+        var address = model.Address.CurrentValue;
+        unfinishedTxTimer = Observable.Interval(PollPeriod, World.Clock.Game).Subscribe(this, () => Poll(address));
+    }
 
     public void DisposeUnfinishedTimer()
     {
@@ -24,14 +31,13 @@ sealed partial class WalletManager
         unfinishedTxTimer = null;
     }
 
-    void Poll()
+    void Poll(string address)
     {
-        var address = model.Address.CurrentValue;
         service.HasUnfinishedTx(this, address, reply =>
         {
             SetStatus(reply.isMaintenanceMode, reply.hasUnfinishedTx);
 
-            // A restore may have changed the address since the question went out.
+            // A restore may have changed the address since the poll began: that balance belongs to the old one.
             var isCurrent = address == model.Address.CurrentValue;
             if (exchangeStatus.Value == ExchangeStatusEnum.CanExchange && reply.Zelcoin >= 0 && isCurrent)
                 model.SetToken(reply.Zelcoin);

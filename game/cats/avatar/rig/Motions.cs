@@ -25,7 +25,8 @@ static class Motions
         new(Smile, (0.16f, 0), (0.22f, 1)),
     ]);
 
-    static readonly Motion Idle = new(3,
+    // Each round opens with a slow, contented blink, so that a cat that is stroked visibly enjoys it.
+    static readonly Motion Idle = new(3.4f,
     [
         Swing(Breath, 0.012f, 0.022f, peak: 0.2f, times: 2),
         Swing(HeadDrop, 0, 1.2f, peak: 0.02f, times: 2),
@@ -35,8 +36,9 @@ static class Motions
         Swing(RightArm, 2, 3, peak: 0.26f, times: 2),
         Swing(TailRoot, 4, 7, peak: 0.1f, times: 2),
         Swing(TailTip, -8, 32, peak: 0.22f, times: 2),
-        new(LeftEar, (0.76f, 0), (0.79f, 9), (0.82f, -2), (0.85f, 7), (0.9f, 0)),
-        new(Blink, (0.42f, 0), (0.445f, 1), (0.465f, 1), (0.5f, 0)),
+        new(LeftEar, (0.02f, 0), (0.08f, 7), (0.2f, 7), (0.28f, 0), (0.76f, 0), (0.79f, 9), (0.82f, -2), (0.85f, 7), (0.9f, 0)),
+        new(RightEar, (0.02f, 0), (0.08f, 7), (0.2f, 7), (0.28f, 0)),
+        new(Blink, (0.01f, 0), (0.06f, 1), (0.2f, 1), (0.26f, 0), (0.64f, 0), (0.66f, 1), (0.68f, 1), (0.71f, 0)),
     ]);
 
     static readonly Motion Beckon = Idle.With(

@@ -1,0 +1,49 @@
+using Quillon.UI;
+using Solvane.Engine.UI;
+
+namespace Quillon.Cats;
+
+/// <summary>One achievement: its medal, name and description, stamped once the player has earned it.</summary>
+public sealed class AchievementCellView : Card
+{
+    const float MedalSize = 96;
+    const float StampSize = 84;
+
+    readonly Picture bonusIcon = new(ImageFit.Contain, Box.Round);
+    readonly Label achievementTitle = Labels.Strong();
+    readonly Label achievementBody = Labels.Caption().Lines(2);
+    readonly Icon stamp = new("rewards/stamp.svg", StampSize);
+
+    public AchievementCellView()
+    {
+        Add(new Row(Space.Medium)
+        {
+            bonusIcon.Sized(MedalSize),
+            new Column(Space.Tiny, justify: Align.Center) { achievementTitle, achievementBody }.Flexible(),
+            new Widget { stamp.At(Anchor.Center) }.Sized(StampSize),
+        });
+        bonusIcon.ShowLoading();
+    }
+
+    public string Title => achievementTitle.Text;
+
+    public bool IsStamped => stamp.Active;
+
+    public Texture? Medal => bonusIcon.Texture;
+
+    public void Setup(string achievementName, string achievementFlavorText, bool achieved)
+    {
+        achievementTitle.Text = achievementName;
+        achievementBody.Text = achievementFlavorText;
+        stamp.Active = achieved;
+        Alpha = achieved ? 1 : 0.8f;
+    }
+
+    public void SetMedalImage(Texture texture) => bonusIcon.Show(texture);
+
+    public void FailMedalImage()
+    {
+        if (bonusIcon.Texture == null)
+            bonusIcon.ShowFailed();
+    }
+}

@@ -1,0 +1,51 @@
+using Quillon.UI;
+using Solvane.Engine.UI;
+
+namespace Quillon.Cats;
+
+/// <summary>Announces a picked-up item on the field: its picture and name pop up, hold a moment and go. It removes itself.</summary>
+public sealed class CollectionItemGetEffect : Canvas
+{
+    const float PictureSize = 220;
+    const float PopSeconds = 0.25f, HoldSeconds = 1.4f, LeaveSeconds = 0.35f;
+    const float Rise = 160;
+
+    readonly Image itemImage = new Image { Fit = ImageFit.Contain, TakesHits = false }.Sized(PictureSize);
+    readonly Label itemName = Labels.Heading().Lines(1).Centered();
+    readonly Column card;
+    Texture? texture;
+
+    public CollectionItemGetEffect() : base(SortOrders.PopUp)
+    {
+        card = Add(new Card(Space.Small, Align.Center)
+        {
+            new Box(Palette.Well, Box.Round) { itemImage }.Sized(PictureSize + Space.Large),
+            itemName,
+            Labels.Caption("をひろった！").Centered(),
+        }.Bordered(Palette.Reward, 2 * Space.Hairline).At(Anchor.Center, 0, Rise));
+        (card.IgnoresPointer, card.Scale) = (true, 0);
+    }
+
+    public string ItemName => itemName.Text;
+
+    /// <summary>The effect takes the texture and disposes it at its end.</summary>
+    public void Initialize(string name, Texture? texture)
+    {
+        if (texture != null)
+            itemImage.Texture = this.texture = Own(texture);
+        itemName.Text = name;
+        this.Sequence()
+            .Append(card.ScaleTo(1, PopSeconds).Eased(Ease.OutBack))
+            .Delay(HoldSeconds)
+            .Append(card.FadeTo(0, LeaveSeconds))
+            .Join(card.AnchorYTo(card.Y + Rise / 2, LeaveSeconds))
+            .Call(OnAnimationEnd);
+    }
+
+    public void OnAnimationEnd()
+    {
+        if (texture != null)
+            Release(texture);
+        Destroy();
+    }
+}

@@ -1,0 +1,72 @@
+using Quillon.UI;
+using Solvane;
+using Solvane.Engine.UI;
+using Solvane.Scenes;
+
+namespace Quillon.Cats;
+
+/// <summary>
+/// The level-up scene over the field: the new level on a medallion under rays and confetti, with the leader cat jumping for
+/// joy. For its first second nothing closes it, so that a tap meant for the field does not.
+/// </summary>
+public sealed class LevelUpUI : Canvas
+{
+    const float LockSeconds = 1;
+    const float RaysSize = 1100;
+    const float CatHeight = 300;
+
+    readonly SceneManager sceneManager;
+    readonly AndroidBackKey backKey;
+    readonly NekoUnit cat;
+    readonly Neko? leader;
+
+    public LevelUpUI(PlayerData playerData, SceneManager sceneManager, AndroidBackKey backKey, Factory<NekoUnit> avatars, Random random)
+        : base(SortOrders.Scene)
+    {
+        (this.sceneManager, this.backKey, leader) = (sceneManager, backKey, playerData.leaderUnit);
+        Add(new Backdrop(Palette.Backdrop));
+        var rays = Add(new Rays(Palette.Reward.WithAlpha(0.6f), Color.White.WithAlpha(0.9f)).Sized(RaysSize).At(0, 260));
+        Badge = Add(new LevelBadge().At(0, 260));
+        Badge.Show(playerData.player.level);
+        cat = Add(avatars.Create().Tall(CatHeight).At(Anchor.Bottom, 0, 290));
+        Add(new Confetti(random));
+        button = Add(Buttons.Primary(TextParameterTable.guiCommonOk).Wide(360).At(Anchor.Bottom, 0, 140));
+        button.Clicked.Subscribe(this, CloseEffect);
+
+        (Badge.Scale, rays.Alpha) = (0, 0);
+        this.Sequence()
+            .Append(Badge.ScaleTo(1, 0.35f).Eased(Ease.OutBack))
+            .Join(rays.FadeTo(1, 0.5f));
+    }
+
+    public LevelBadge Badge { get; }
+
+    public Button button { get; }
+
+    protected override void Start() => Run(Unlock());
+
+    public void CloseEffect()
+    {
+        if (sceneManager.isLoading)
+            return;
+        backKey.Remove(CloseEffect);
+        sceneManager.LoadPreviousScene(SceneNames.FieldMap, transition: null, unload: true);
+    }
+
+    Routine Unlock()
+    {
+        button.Interactable = false;
+        if (leader != null)
+            Run(Celebrate(leader));
+        using (new AndroidBackKey.Suspend(backKey))
+            yield return Wait.Seconds(LockSeconds);
+        backKey.Register(this, CloseEffect);
+        button.Interactable = true;
+    }
+
+    Routine Celebrate(Neko neko)
+    {
+        yield return Wait.For(cat.LoadCharacter(neko.masterID, neko.partsData));
+        cat.SetMotion(NekoUnit.AnimationType.JOY, isLoop: true);
+    }
+}

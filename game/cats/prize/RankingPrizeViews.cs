@@ -1,0 +1,89 @@
+using Quillon.UI;
+using Solvane.Engine.UI;
+
+namespace Quillon.Cats;
+
+/// <summary>The congratulation for a ranked player, with the button to the address form.</summary>
+public sealed class RankingPrizeDialog : Dialog
+{
+    public RankingPrizeDialog() : base(SortOrders.PopUp)
+    {
+        Title = "ランキング入賞";
+        Content = new Column(Space.Large)
+        {
+            new Icon("rewards/medal-gold.svg", 2 * Icon.Large).Aligned(Align.Center),
+            Labels.Body(TextParameterTable.rankingPrizeDialogDescription).WithMarkup().Centered(),
+            FormOpenButton,
+        };
+    }
+
+    public PillButton FormOpenButton { get; } = Buttons.Primary(TextParameterTable.rankingPrizeDialogFormButton, Icons.Edit);
+}
+
+/// <summary>The confirmation after the address has been registered.</summary>
+public sealed class PrizeFinishPanel : Dialog
+{
+    public PrizeFinishPanel() : base(SortOrders.Dialog)
+    {
+        (OpenSeconds, CloseSeconds) = (0.1f, 0.1f);
+        Content = new Column(Space.Medium, Align.Center)
+        {
+            new Icon("rewards/stamp.svg", 2 * Icon.Large),
+            Labels.Heading(TextParameterTable.finishPanelText).Centered(),
+        };
+    }
+}
+
+/// <summary>The address form, on the dark sheet: five entries, the error line, the two pages and the send button.</summary>
+public sealed class PrizeFormPanel : BottomSheet
+{
+    const int PostalCodeLength = 7;
+
+    public PrizeFormPanel() : base(TextParameterTable.rankingPrizeDialogFormButton, Icons.Prize, dark: true)
+    {
+        nameField = new(TextParameterTable.nameTitle, TextParameterTable.required, text => text.Length > 0);
+        postalCodeField = new(TextParameterTable.postalCodeTitle, TextParameterTable.requiredAndHyphen,
+            text => text.Length == PostalCodeLength);
+        addressField = new(TextParameterTable.addressTitle, TextParameterTable.required, text => text.Length > 0, lines: 2);
+        emailField = new(TextParameterTable.emailTitle, TextParameterTable.required, text => text.Length > 0);
+        phoneNumberField = new(TextParameterTable.phoneNumberTitle, TextParameterTable.requiredAndHyphen,
+            text => text.Length is 10 or 11);
+        var links = new Row(Space.Medium, justify: Align.Center) { FaqButton, PrivacyPolicyButton };
+        var form = new Column(Space.Medium)
+        {
+            Labels.Caption(TextParameterTable.rankingPrizePanelNotification).OnDark(),
+            links,
+            new Row(Space.Small) { Labels.Strong(TextParameterTable.userNameTitle).OnDark(), UserNameText.Flexible() },
+            nameField, postalCodeField, addressField, emailField, phoneNumberField,
+            SendErrorText,
+            SendButton,
+        }.Padded(new Insets(Bottom: Space.Huge));
+        Content = new ScrollView(form).Tinted(Palette.Paper.WithAlpha(0.5f)).Flexible();
+        SendErrorText.Color = Color.Clear;
+
+        // The congratulation stays open below the form.
+        SortOrder = SortOrders.PopUp + 1;
+    }
+
+    public PrizeEntry nameField { get; }
+    public PrizeEntry postalCodeField { get; }
+    public PrizeEntry addressField { get; }
+    public PrizeEntry emailField { get; }
+    public PrizeEntry phoneNumberField { get; }
+
+    public IEnumerable<PrizeEntry> Entries => [nameField, postalCodeField, addressField, emailField, phoneNumberField];
+
+    public Label UserNameText { get; } = Labels.Strong().OnDark().RightAligned();
+
+    public Label SendErrorText { get; } = Labels.Strong(TextParameterTable.sendErrorText).Centered().Lines(2);
+
+    public PillButton SendButton { get; } = Buttons.Primary(TextParameterTable.addressSendButton);
+
+    public Button FaqButton { get; } = OnDark(Buttons.Link("よくある質問"));
+
+    public Button PrivacyPolicyButton { get; } = OnDark(Buttons.Link("プライバシーポリシー"));
+
+    public bool IsErrorShown => SendErrorText.Color.A > 0;
+
+    static Button OnDark(Button link) => link.With(button => button.FindInChildren<Label>().First().Color = Palette.Reward);
+}

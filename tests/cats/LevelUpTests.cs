@@ -1,0 +1,56 @@
+using Quillon.Cats;
+using Quillon.Tools;
+using Solvane;
+using Solvane.Scenes;
+
+namespace Quillon.Tests.Cats;
+
+public sealed class LevelUpTests
+{
+    [Theory]
+    [InlineData(7, "7")]
+    [InlineData(10, "10")]
+    [InlineData(99, "99")]
+    [InlineData(123, "123")]
+    public void A_level_shows_in_all_its_digits(int level, string digits)
+    {
+        var badge = new LevelBadge();
+        badge.Show(level);
+        Assert.Equal(digits, string.Concat(badge.Digits.Select(digit => digit.Text)));
+    }
+
+    [Fact]
+    public void Nothing_closes_the_screen_in_its_first_second_and_then_the_button_and_the_back_key_do()
+    {
+        using var game = GameDriver.OnTheField();
+        game.Player.InitLevel(12, game.Player.currentExpTotal);
+
+        Open(game).Seconds(0.5).Back().Tap(TextParameterTable.guiCommonOk);
+        Assert.Equal(SceneNames.LevelUp, game.Scene);
+        game.Seconds(0.6).Back().UntilScene(SceneNames.FieldMap);
+
+        Open(game).Seconds(1.1).Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
+    }
+
+    [Fact]
+    public void A_screen_that_goes_during_its_lock_leaves_the_back_key_working()
+    {
+        using var game = GameDriver.OnTheField();
+        Open(game).Step();
+        game.Get<SceneManager>().LoadPreviousScene(SceneNames.FieldMap);
+        game.UntilScene(SceneNames.FieldMap);
+
+        var pressed = 0;
+        var owner = game.World.Keep(new Node());
+        game.Get<AndroidBackKey>().Register(owner, () => pressed++);
+        game.Back();
+
+        Assert.Equal(1, pressed);
+    }
+
+    static GameDriver Open(GameDriver game)
+    {
+        game.Get<SceneManager>().LoadSceneAdditive(SceneNames.LevelUp);
+        return game.UntilScene(SceneNames.LevelUp);
+    }
+}

@@ -1,0 +1,46 @@
+using Quillon.MasterData;
+using Quillon.Tools;
+using Quillon.Wallet;
+
+namespace Quillon.Tests.Wallet;
+
+public sealed class ShopTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.OnTheField();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Taking_a_boost_twice_leaves_one_boost_with_its_full_time_and_a_second_opening_lists_no_product_twice()
+    {
+        game.OpenShop();
+        var cells = game.World.All<ShopItemCellView>().Count;
+        var product = game.Get<ShopMaster>().list.First(record => record.ItemType == 6);
+        var boost = game.Get<ShopBuffMaster>().Find(product.ItemId)!;
+
+        Take(product.Name!).Seconds(30);
+        Take(product.Name!).UntilSeen($"{product.Name}を購入しました");
+
+        Assert.Equal($"{boost.MasterId}_{boost.Name}_{boost.BuffType}_{boost.BuffValue}_{boost.BuffLimit}_True", game.Get<SaveData>().buffTimeStamp);
+        Assert.Equal(boost.BuffValue, game.Get<Quillon.Cats.BuffHandler>().GetBuffParam(boost.BuffType));
+
+        game.CloseShop().OpenShop();
+        Assert.Equal(cells, game.World.All<ShopItemCellView>().Count(cell => !cell.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_product_that_the_tables_no_longer_hold_gives_nothing()
+    {
+        game.OpenShop();
+        var product = game.Get<ShopMaster>().list.First(record => record.ItemType == 6);
+        game.Tap(product.Name!);
+        game.Get<ShopMaster>().Clear();
+
+        game.Tap("購入する").Seconds(3);
+
+        Assert.False(game.Sees("を購入しました"));
+        Assert.True(string.IsNullOrEmpty(game.Get<SaveData>().buffTimeStamp));
+    }
+
+    GameDriver Take(string name) => game.Tap(name).Tap("購入する");
+}

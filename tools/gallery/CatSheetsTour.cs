@@ -1,0 +1,69 @@
+using Quillon.Cats;
+using Quillon.Field;
+using Quillon.Network;
+
+namespace Quillon.Tools;
+
+/// <summary>The cat list, the collection, the achievement sheet with its pages, the pop-ups and the prize form.</summary>
+sealed class CatSheetsTour() : Tour("cat-sheets")
+{
+    const double Settling = 0.8;
+
+    public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
+    {
+        using var game = GameDriver.OnTheField(options);
+        var sheets = CatSheetsPlay.Befriend(game);
+
+        sheets.Cats.OpenCatListView();
+        Shoot("cat-list");
+        game.Tap(sheets.Cats.Cells[CatSheetsPlay.LeaderCat]);
+        Shoot("cat-detail");
+        sheets.Cats.CloseCatListView();
+
+        sheets.Collection.OpenCollectionListView();
+        Shoot("collection");
+        game.Tap(sheets.Collection.Cells[CatSheetsPlay.HeldItem]);
+        Shoot("collection-detail");
+        sheets.Collection.CloseCollectionListView();
+
+        game.Network.Spoil("/statsinfo/list", Faults.Edited<ApiStatsinfoList.Response>(CatSheetsPlay.Busy));
+        sheets.Achievements.OpenProfileView();
+        Shoot("profile");
+        game.Tap(sheets.Achievements.profileView.Medals[2]);
+        Shoot("medal");
+        sheets.Achievements.profileView.MedalDetailDialog.OnCloseMedalDialog();
+
+        game.Tap("デイリー");
+        Shoot("daily");
+        game.Tap("実績");
+        Shoot("achievements");
+        game.Tap("イベント");
+        Shoot("events");
+        sheets.Achievements.Close();
+
+        var notifier = game.Find<FieldMapController>().Add(game.Get<Factory<AchievementNotifier>>().Create());
+        notifier.onAchievementNotifyObserver.OnNext(6);
+        Shoot("achievement-banner");
+
+        var medals = game.Find<FieldMapController>().Add(game.Get<Factory<MedalRealtimeGetUI>>().Create());
+        game.Get<PlayerData>().getMedalQueue.Enqueue(new JustGetMedal { MedalId = 2, ClassId = 3 });
+        medals.CheckGetMedal();
+        Shoot("medal-earned");
+        game.Tap(medals.OkButton).Seconds(1.5);
+
+        var prize = game.Find<FieldMapController>().Add(game.Get<Factory<RankingPrizePanel>>().Create());
+        prize.OpenDialog();
+        Shoot("prize");
+        game.Tap(prize.dialog.FormOpenButton);
+        game.Fill(prize.formPanel.nameField.Field, "猫山たま").Fill(prize.formPanel.postalCodeField.Field, "123-4567");
+        game.Tap(prize.formPanel.SendButton);
+        Shoot("prize-refused");
+        prize.formPanel.postalCodeField.Text = "1234567";
+        (prize.formPanel.addressField.Text, prize.formPanel.emailField.Text) = ("東京都ねこ区にゃん町1-2-3", "tama@example.jp");
+        prize.formPanel.phoneNumberField.Text = "0312345678";
+        game.Tap(prize.formPanel.SendButton).Seconds(0.3);
+        Shoot("prize-sent");
+
+        void Shoot(string name) => shoot(game.Seconds(Settling), name);
+    }
+}

@@ -1,0 +1,73 @@
+using Quillon.Field;
+using Quillon.Network;
+
+namespace Quillon.Tools;
+
+/// <summary>Ringing bells and tapping what stands on the field, as the player would.</summary>
+public static class FieldObjectPlay
+{
+    static bool IsInView(Vector3 seen) => seen is { Z: > 0, X: > 0 and < Screen.Width, Y: > 0 and < Screen.Height };
+
+    extension(GameDriver game)
+    {
+        /// <summary>Waits until spots stand around the player, and gives the field's objects.</summary>
+        public FieldObjects UntilSpots()
+        {
+            var objects = game.Find<FieldObjects>();
+            game.Until(() => objects.Portals.Pool.activeInstances.Any(spot => spot.param != null), what: "live spots");
+            return objects;
+        }
+
+        /// <summary>The live spots in view that stand nearest to the player, nearest first.</summary>
+        public FieldPortalBehaviour[] NearestSpots(int count)
+        {
+            var objects = game.Find<FieldObjects>();
+            return [.. objects.Portals.Pool.activeInstances
+                .Where(spot => spot.param != null && IsInView(objects.MainCamera.WorldToScreen(spot.Position)))
+                .OrderBy(spot => spot.LocalPosition.LengthSquared())
+                .Take(count)];
+        }
+
+        /// <summary>Rings the spot's bell with the server, as the spot screen does, and hands the reply to the player state.</summary>
+        public GameDriver RingBell(PortalParameters spot)
+        {
+            var playerData = game.Get<PlayerData>();
+            var rung = false;
+            playerData.TouchedPortal = spot;
+            game.Get<QLServer>().ApiFocusSpot(game.Find<FieldObjects>(), spot.id, 100, reply =>
+            {
+                playerData.PortalFocusResult(reply, spot);
+                spot.nextActiveTimeUtc = playerData.GetPortalForcusTime(spot.id);
+                rung = true;
+            });
+            return game.Until(() => rung, what: "the bell's reply");
+        }
+
+        /// <summary>Rings the nearest bells in view, one after another, until the condition holds.</summary>
+        public GameDriver RingUntil(Func<bool> condition)
+        {
+            foreach (var spot in game.NearestSpots(20))
+            {
+                if (condition())
+                    return game;
+                game.RingBell(spot.param!).Step();
+            }
+            return game.Until(condition, what: "the drops that the bells bring");
+        }
+
+        /// <summary>Taps the middle of a field object where the field's camera shows it.</summary>
+        public GameDriver TapObject(FieldObjectBehaviour target)
+        {
+            var camera = game.Find<FieldObjects>().MainCamera;
+            var taps = game.Find<FieldObjectTaps>();
+            for (var rise = 0.5f; rise < 12; rise += 0.5f)
+            {
+                var seen = camera.WorldToScreen(target.Position + Vector3.UnitY * rise);
+                var point = new Vector2(seen.X, seen.Y);
+                if (taps.ObjectAt(point) == target)
+                    return game.TapAt(point);
+            }
+            throw new InvalidOperationException($"The field's camera does not show {target.Name} where it can be tapped.");
+        }
+    }
+}
