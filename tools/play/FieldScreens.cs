@@ -1,7 +1,9 @@
+using Quillon.Cats;
 using Quillon.Field;
 using Quillon.UI;
 using Quillon.Wallet;
 using Solvane;
+using Solvane.Engine.UI;
 using Solvane.Scenes;
 
 namespace Quillon.Tools;
@@ -33,10 +35,41 @@ public static class FieldScreens
             game => game.Visit("アドレス", "ゼルコインに交換").Visit("バックアップ", "ゼルコインに交換")
                 .Visit("つかいかた", "ゼルコインに交換").Visit("交換履歴", "ゼルコインに交換"),
             game => game.Back().UntilField()),
-        new("shop", game => game.OpenShop().UntilSeen("おさんぽ茶"),
-            game => game.Tap("おさんぽ茶").Tap("購入する").Until(() => game.Get<Cats.BuffHandler>().GetBuffParam(1) > 100),
-            game => game.Back().Until(() => game.World.Find<ShopPanelManager>() == null).UntilField()),
+        new("shop", game => game.OpenShopFromMenu().UntilSeen("おさんぽ茶"),
+            game => game.Tap("おさんぽ茶").Tap("購入する").Until(() => game.Get<BuffHandler>().GetBuffParam(1) > 100),
+            game => game.Back().Until(() => !HasOpenOverlay(game.Find<ShopPanelManager>()))),
+        new("spot", game => game.UntilField().OpenSpot(game.SpotsAround()[0]).Seconds(1),
+            game => game.Seconds(1),
+            game => game.LeaveToField()),
+        new("befriend", game => game.UntilField().Meet(game.RingForCat()),
+            game => game.Stroke(game.Find<CatGetManager>(), seconds: 3),
+            game => game.LeaveToField()),
+        new("level-up", game => game.OpenOverField(SceneNames.LevelUp).Seconds(1.1),
+            game => game.Seconds(0.5),
+            game => game.Tap(TextParameterTable.guiCommonOk).UntilField()),
+        new("cat-list", game => game.Sheets().Cats.OpenCatListView(),
+            game => game.Wheel(Solvane.Engine.Screen.Center, -4).Seconds(0.5),
+            game => game.Sheets().Cats.CloseCatListView()),
+        new("collection", game => game.Sheets().Collection.OpenCollectionListView(),
+            game => game.Wheel(Solvane.Engine.Screen.Center, -4).Seconds(0.5),
+            game => game.Sheets().Collection.CloseCollectionListView()),
+        new("achievements", game => game.Sheets().Achievements.OpenProfileView(),
+            game => game.Tap("デイリー").Seconds(0.5).Tap("実績").Seconds(0.5).Tap("イベント").Seconds(0.5),
+            game => game.Sheets().Achievements.Close()),
+        new("reviews", game => game.UntilField().OpenReviews(),
+            game => game.Seconds(1),
+            game => game.LeaveToField()),
+        new("proposal", game => game.UntilField().StartProposal().Seconds(1),
+            game => game.Seconds(1),
+            game => game.LeaveToField()),
     ];
+
+    static bool IsBareField(GameDriver game) => game.Scene == SceneNames.FieldMap && game.World.Scenes.LoadedNames.Last() == SceneNames.FieldMap
+        && !game.Get<SceneManager>().isLoading;
+
+    static bool HasOpenOverlay(Node node) => node.FindInChildren<Overlay>().Any(overlay => overlay.IsShown && (overlay.IsOpen || overlay.IsMoving));
+
+    static bool IsTappable(Widget widget) => widget is { IsShown: true, IsInteractable: true, IsCovered: false, IsDestroyed: false };
 
     extension(GameDriver game)
     {
@@ -50,21 +83,46 @@ public static class FieldScreens
             return game.UntilScene(scene);
         }
 
-        GameDriver OpenShop()
+        /// <summary>Opens the shop, and lets the back key close it as the field's menu does.</summary>
+        GameDriver OpenShopFromMenu()
         {
-            var field = game.UntilField().Find<FieldMapController>();
-            var shop = field.Add(game.Get<Factory<ShopPanelManager>>().Create());
+            var shop = game.UntilField().OpenShop();
             var backKey = game.Get<AndroidBackKey>();
             void Close()
             {
                 backKey.Remove(Close);
                 shop.CloseShopPanel();
-                shop.Destroy();
             }
             backKey.Register(shop, Close);
-            shop.OnClickCloseButton.Subscribe(shop, Close);
-            shop.OpenShopPanel();
-            return game;
+            shop.OnClickCloseButton.Take(1).Subscribe(shop, () => backKey.Remove(Close));
+
+            // The sheet opens on the product that was shown when it closed: a player goes back to the list.
+            game.Seconds(0.5);
+            return game.Texts.Contains("購入する") ? game.Tap(TextParameterTable.guiCommonBack) : game;
+        }
+
+        /// <summary>The field's sheets, put there on first use as its menu would.</summary>
+        CatSheetsPlay.Sheets Sheets()
+        {
+            var field = game.UntilField().Find<FieldMapController>();
+            return field.FindInChildren<CharacterListManager>().FirstOrDefault() is { } cats
+                ? new(cats, field.FindInChildren<CollectionListManager>().First(), field.FindInChildren<AchievementSystemHeader>().First())
+                : CatSheetsPlay.Put(game);
+        }
+
+        /// <summary>Goes back, and says yes to leaving, until the field is there again.</summary>
+        GameDriver LeaveToField()
+        {
+            const int MostSteps = 8;
+            for (var step = 0; step < MostSteps && !IsBareField(game); step++)
+            {
+                if (game.World.All<Button>().LastOrDefault(button => button.Text == TextParameterTable.guiCommonYes && IsTappable(button)) is { } yes)
+                    game.Tap(yes);
+                else
+                    game.Back();
+                game.Seconds(0.6);
+            }
+            return game.UntilField();
         }
     }
 }

@@ -78,11 +78,25 @@ public sealed class RandomPlay(GameDriver game, int seed)
     void ComeBack()
     {
         const int MostTries = 40;
-        for (var tries = 0; !IsOnTheField(); tries++)
+        const double SteadySeconds = 2;
+        // A tap on a spot opens its screen only after the camera has flown to it: the field must stay.
+        bool SteadyOnTheField()
+        {
+            if (!IsOnTheField())
+                return false;
+            game.Seconds(SteadySeconds);
+            return IsOnTheField();
+        }
+
+        for (var tries = 0; !SteadyOnTheField(); tries++)
         {
             if (tries == MostTries)
-                throw new TimeoutException("The field did not come back.");
-            TryToGetBack();
+            {
+                throw new TimeoutException(
+                    $"The field did not come back. Scenes: {string.Join(", ", game.World.Scenes.LoadedNames)}. " +
+                    $"On the screen: {string.Join(" | ", game.Texts)}");
+            }
+            TryToGetBack(pressBack: tries % 2 == 0);
         }
 
         // The map glides after the player: it must have caught up before and after the walk.
@@ -117,7 +131,8 @@ public sealed class RandomPlay(GameDriver game, int seed)
         !game.World.IsQuitting && game.Scene == SceneNames.FieldMap && game.World.Scenes.LoadedNames.Last() == SceneNames.FieldMap
         && !game.Get<SceneManager>().isLoading && game.World.Find<LoadingScreen>() == null && !game.World.All<Overlay>().Any(IsOpen);
 
-    void TryToGetBack()
+    /// <param name="pressBack">False to tap the screen's own close button instead, as a player does when the key does nothing.</param>
+    void TryToGetBack(bool pressBack)
     {
         if (game.World.IsQuitting || game.Sees("Couldn't login to server."))
         {
@@ -130,8 +145,10 @@ public sealed class RandomPlay(GameDriver game, int seed)
             Tap(game.World.All<CheckBox>().Where(Tappable).ToList<Widget>(), "terms").Tap("同意する");
         else if (game.Scene == SceneNames.NewUser && game.World.Input.Editing == null && game.Sees(TextParameterTable.registerButton))
             game.EnterName();
-        else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(button => button.Text is "OK" or "再試行" or "もう一度読み込む") is { } answer)
+        else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(button => button.Text is "OK" or "はい" or "再試行" or "もう一度読み込む" or "戻る" or "閉じる") is { } answer)
             TapAt(answer, $"answer {answer.Text}");
+        else if (!pressBack && game.World.All<Button>().Where(Tappable).LastOrDefault(IsCloseButton) is { } close)
+            TapAt(close, "close");
         else if (game.Scene != SceneNames.StartUp || game.World.Scenes.LoadedNames.Count() > 1)
             Back();
         game.Seconds(3);
@@ -234,9 +251,11 @@ public sealed class RandomPlay(GameDriver game, int seed)
 
     static int StableHash(string text) => text.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
 
+    static bool IsCloseButton(Button button) => button.Name is Icons.Close or Icons.Back;
+
     static bool Tappable(Widget widget) => widget is { IsShown: true, IsInteractable: true, IsCovered: false } && !widget.IsDestroyed;
 
-    static bool IsOpen(Overlay overlay) => !overlay.IsDestroyed && overlay.IsActive && (overlay.IsOpen || overlay.IsMoving);
+    static bool IsOpen(Overlay overlay) => !overlay.IsDestroyed && overlay.IsShown && (overlay.IsOpen || overlay.IsMoving);
 }
 
 /// <summary>The game failed under random play; the message tells the seed and the last things done.</summary>
