@@ -11,7 +11,7 @@ static class Child
     public static IReadOnlyDictionary<string, Action<string[]>> Parts { get; } = new Dictionary<string, Action<string[]>>
     {
         [StartToField.ChildName] = arguments => StartToField.Play(arguments[0]),
-        [LongRun.ChildName] = _ => LongRun.Play(),
+        [LongRun.ChildName] = LongRun.Play,
         [ScreenLeaks.ChildName] = _ => ScreenLeaks.Play(),
     };
 
