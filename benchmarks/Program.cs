@@ -2,6 +2,12 @@ using System.Globalization;
 using System.Text.Json;
 using Quillon.Benchmarks;
 
+if (args is [Child.Flag, var part, .. var partArguments] && Child.Parts.TryGetValue(part, out var runPart))
+{
+    runPart(partArguments);
+    return 0;
+}
+
 var measurements = typeof(Measurement).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Measurement)) && !type.IsAbstract)
     .OrderBy(type => type.Name)

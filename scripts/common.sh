@@ -44,11 +44,33 @@ name_missing_libraries() {
     done
 }
 
-# start FOLDER PROGRAM [ARGUMENT...]: builds a project in Release, silently unless that fails, and becomes it.
+# Starts a virtual X display for this shell and its children, and stops it when the shell exits. The server picks a free
+# display and names it, so that other displays on this machine are never touched.
+start_virtual_display() {
+    local scratch
+    scratch=$(mktemp -d)
+    Xvfb -displayfd 3 -screen 0 1080x1920x24 -nolisten tcp 3>"$scratch/display" 2>"$scratch/xvfb.log" &
+    virtual_display_pid=$!
+    trap 'kill "$virtual_display_pid" 2>/dev/null || true; rm -rf "'"$scratch"'"' EXIT
+    for _ in $(seq 100); do
+        [[ -s $scratch/display ]] && break
+        sleep 0.1
+    done
+    [[ -s $scratch/display ]] || fail "The virtual display did not start: $(cat "$scratch/xvfb.log")"
+    export DISPLAY=:$(head -n1 "$scratch/display")
+}
+
+# build FOLDER PROGRAM: builds a project in Release, silently unless that fails.
+build() {
+    local output
+    [[ -d $root/artifacts/bin/$2/release ]] || echo "Building, which takes a minute the first time." >&2
+    output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+}
+
+# start FOLDER PROGRAM [ARGUMENT...]: builds a project and becomes it.
 start() {
-    local folder=$1 program=$2 output
+    local program=$2
+    build "$1" "$2"
     shift 2
-    [[ -d $root/artifacts/bin/$program/release ]] || echo "Building, which takes a minute the first time." >&2
-    output=$(dotnet build "$root/$folder" --configuration Release --verbosity quiet 2>&1) || fail "$output"
     exec dotnet "$root/artifacts/bin/$program/release/$program.dll" "$@"
 }
