@@ -47,6 +47,26 @@ public sealed class StrokeGameTests : IDisposable
     }
 
     [Fact]
+    public void A_late_frame_counts_its_drag_at_the_speed_it_was_made()
+    {
+        world.World.Input.PointerDown(Cat - new Vector2(100, 0));
+        world.World.Input.PointerMove(Cat - new Vector2(80, 0));
+        world.Step();
+        var start = game.GaugeRate;
+        foreach (var x in new[] { 60, 40 })
+        {
+            world.World.Input.PointerMove(Cat - new Vector2(x, 0));
+            world.Step();
+        }
+        var twoFrames = game.GaugeRate - start;
+
+        world.World.Input.PointerMove(Cat);
+        world.World.Step(2 * TestWorld.FrameTime);
+
+        Assert.Equal(twoFrames, game.GaugeRate - start - twoFrames, 0.001f);
+    }
+
+    [Fact]
     public void Leaving_the_cat_calms_it_at_once_and_keeps_the_gauge()
     {
         world.World.Input.PointerDown(Cat);

@@ -14,6 +14,8 @@ public sealed class StrokeGameLogic : Widget
 
     const float Gain = 0.06f;
 
+    const float NominalFrameTime = 1f / Screen.FramesPerSecond;
+
     /// <summary>One chance in this many that a stroke makes the cat jump for joy rather than purr.</summary>
     const int JoyChance = 4;
 
@@ -82,8 +84,15 @@ public sealed class StrokeGameLogic : Widget
 
         if (nekoUnit.PlayTimesGetRemain(0) <= 0)
             SwitchAnimation(true);
-        gaugeRate.Value += World.Clock.DeltaTime * drag.Delta.LengthSquared() * Gain;
+        var frameTime = World.Clock.DeltaTime;
+        gaugeRate.Value += frameTime * PerFrame(drag.Delta, frameTime).LengthSquared() * Gain;
     }
+
+    // The gain is reckoned in movement over one frame at the game's own rate. A slow or late frame carries a longer
+    // drag, which would otherwise count by the cube of the frame's length: a slow machine, or a single hitch, would
+    // fill the gauge in a few strokes.
+    static Vector2 PerFrame(Vector2 delta, float frameTime) =>
+        frameTime > 0 ? delta * (NominalFrameTime / frameTime) : delta;
 
     void Finish(CatGetView catGetView)
     {
