@@ -38,7 +38,7 @@ public sealed class ProposalTests : IDisposable
         Open().TakePhoto().Fill("  " + Name + " ", Description);
         var pin = screen.portalEditCoordinate.coordinateImageTransform;
         var from = pin.VisibleRect.Center;
-        game.Drag(from, from + new Vector2(20 * PortalRequestEditCoordinate.UnitsPerMetre, 0));
+        game.Drag(from, from + new Vector2(20, 10) * PortalRequestEditCoordinate.UnitsPerMetre);
         game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext).Tap(screen.View.requestButton);
         game.Until(() => screen.completePanel.IsOpen);
 
@@ -46,7 +46,7 @@ public sealed class ProposalTests : IDisposable
         var arrived = Assert.Single(proposed);
         var offset = new Coordinate(arrived.Longitude, arrived.Latitude).GetDistanceFrom(Center);
         Assert.InRange(offset.X, 18.5f, 21.5f);
-        Assert.InRange(offset.Z, -1.5f, 1.5f);
+        Assert.InRange(offset.Z, 8.5f, 11.5f);
         Assert.Equal((double)(float)screen.coord.latitude, sent.Latitude);
         Assert.Equal((Name, Description, 100), (sent.PortalName, sent.Description, sent.Score));
         Assert.Empty(sent.CategoryTagIds!);
