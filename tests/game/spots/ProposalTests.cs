@@ -114,6 +114,30 @@ public sealed class ProposalTests : IDisposable
         Assert.Equal(tickets - 1, game.Player.numPortalTicket);
     }
 
+    [Theory]
+    [InlineData("accepted")]
+    [InlineData("lost")]
+    public void The_answer_to_a_proposal_sent_from_an_earlier_screen_leaves_a_new_one_as_it_is(string story)
+    {
+        Fault lateFailure = async exchange =>
+        {
+            await exchange.Wait(3);
+            return new System.Net.Http.HttpResponseMessage(System.Net.HttpStatusCode.InternalServerError);
+        };
+        game.Network.Spoil(Create, story == "lost" ? lateFailure : Faults.Delayed(3));
+        Open().TakePhoto().Fill(Name, Description);
+        game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext).Tap(screen.View.requestButton);
+        game.Back().Tap(TextParameterTable.guiCommonYes).UntilScene(SceneNames.FieldMap);
+
+        Open().TakePhoto();
+        game.Seconds(4);
+
+        Assert.Equal(1, game.Network.Count(Create));
+        Assert.False(screen.completePanel.IsOpen || screen.dialog.IsOpen);
+        Assert.True(screen.View.titleFormPanel.IsShown);
+        Assert.False(screen.IsBlocked);
+    }
+
     [Fact]
     public void Leaving_asks_first_only_once_something_is_there_to_lose()
     {
