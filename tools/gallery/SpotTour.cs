@@ -2,7 +2,7 @@ using Quillon.Spots;
 
 namespace Quillon.Tools;
 
-/// <summary>A spot's bell: waiting, out of reach, tired, read in full, explained, and rung.</summary>
+/// <summary>A spot's bell: waiting, out of reach, tired, read in full, explained, pressed and rung.</summary>
 sealed class SpotTour() : Tour("spot")
 {
     const double Settling = 0.8;
@@ -31,7 +31,12 @@ sealed class SpotTour() : Tour("spot")
         Shoot("tired");
         player.stamina = stamina;
 
-        game.Step().TapAt(screen.BellView.BellRect.Center);
+        var bell = screen.BellView.BellRect.Center;
+        game.Step();
+        game.World.Input.PointerMove(bell);
+        game.World.Input.PointerDown(bell);
+        shoot(game.Step(4), "bell-pressed");
+        game.World.Input.PointerUp(bell);
         shoot(game.Step(3), "ringing");
         Shoot("back-on-the-field");
         game.OpenSpot(spot);

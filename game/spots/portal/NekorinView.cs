@@ -107,6 +107,9 @@ public sealed class NekorinView : Widget
 
     public bool IsPhotoShown => portalImage.Texture != null && portalImage.Color.A > 0;
 
+    /// <summary>How far the photo has faded in, from 0 to 1.</summary>
+    public float PhotoOpacity => portalImage.Texture == null ? 0 : portalImage.Color.A;
+
     public string LoadingText => nowLoading.Text;
 
     /// <summary>Where a player touches to ring it, on the screen.</summary>
@@ -161,7 +164,7 @@ public sealed class NekorinView : Widget
             return;
 
         var fileName = photos[index].ImageName!;
-        var fadeTime = server.ExistTextureCache(fileName) ? 0 : PhotoFadeSeconds;
+        var fadeTime = server.ExistTextureCache(DownloadCaches.PhotoKey(fileName)) ? 0 : PhotoFadeSeconds;
         var owner = photoRequest = Add(new Node());
         server.DownloadTexture(owner, fileName, bytes => World.Workers.Run(owner, () => Texture.Decode(bytes)).Then(texture =>
         {
@@ -255,9 +258,13 @@ public sealed class NekorinView : Widget
 
     void OnPointerDown(PointerEvent _) => log.LogDebug("OnPoiterDown");
 
-    void OnPointerUp(PointerEvent _)
+    void OnPointerUp(PointerEvent release)
     {
         log.LogDebug("OnPointerUp");
+
+        // Only the button that taps everything else rings it.
+        if (release.Button != PointerButton.Primary)
+            return;
         disposables?.Dispose();
         disposables = null;
         EndFlick();

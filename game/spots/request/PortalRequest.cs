@@ -39,6 +39,9 @@ public sealed class PortalRequest : Node
         new Column(Space.Medium, Align.Center) { new Spinner(), Labels.Strong("少々お待ちください") }.At(0, 0),
     };
     bool helpVisible = true;
+
+    // The sender outlives the screen: what it hears of a proposal that an earlier screen sent is not this screen's.
+    bool awaitsAnswer;
     Texture? capturedTexture;
     string confirmDescriptionText = "";
 
@@ -201,6 +204,7 @@ public sealed class PortalRequest : Node
 
         view.requestPanel.Active = false;
         soundPlayer.PlayTransitionNext();
+        awaitsAnswer = true;
         sender.Send(coord, view.portalNameInput.Text, capturedTexture!.EncodeJpeg(JpegQuality), confirmDescriptionText, [.. tags.Select(tag => tag.id)]);
     }
 
@@ -347,14 +351,25 @@ public sealed class PortalRequest : Node
 
     void ShowFailed(string message) => failedPanel.Initialize(TextParameterTable.warningPanelTitle, message, OnClickCloseFailedPanel);
 
-    void OnAccepted(ApiPortalRequestCreate.Response _) => completePanel.Initialize(
-        TextParameterTable.systemMenuPortalRequest, TextParameterTable.portalRequestCompleted, () => Close(requested: true));
+    void OnAccepted(ApiPortalRequestCreate.Response _)
+    {
+        if (!awaitsAnswer)
+            return;
+        awaitsAnswer = false;
+        completePanel.Initialize(
+            TextParameterTable.systemMenuPortalRequest, TextParameterTable.portalRequestCompleted, () => Close(requested: true));
+    }
 
-    void OnError(Error _) => dialog.Initialize(
-        TextParameterTable.portalRequestErrorTitle, TextParameterTable.portalRequestErrorMessage, () =>
+    void OnError(Error _)
+    {
+        if (!awaitsAnswer)
+            return;
+        awaitsAnswer = false;
+        dialog.Initialize(TextParameterTable.portalRequestErrorTitle, TextParameterTable.portalRequestErrorMessage, () =>
         {
             blocker.Active = false;
             dialog.Close();
             ShowStep(view.requestPanel);
         });
+    }
 }

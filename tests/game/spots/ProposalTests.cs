@@ -38,7 +38,7 @@ public sealed class ProposalTests : IDisposable
         Open().TakePhoto().Fill("  " + Name + " ", Description);
         var pin = screen.portalEditCoordinate.coordinateImageTransform;
         var from = pin.VisibleRect.Center;
-        game.Drag(from, from + new Vector2(20 * PortalRequestEditCoordinate.UnitsPerMetre, 0));
+        game.Drag(from, from + new Vector2(20, 10) * PortalRequestEditCoordinate.UnitsPerMetre);
         game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext).Tap(screen.View.requestButton);
         game.Until(() => screen.completePanel.IsOpen);
 
@@ -46,7 +46,7 @@ public sealed class ProposalTests : IDisposable
         var arrived = Assert.Single(proposed);
         var offset = new Coordinate(arrived.Longitude, arrived.Latitude).GetDistanceFrom(Center);
         Assert.InRange(offset.X, 18.5f, 21.5f);
-        Assert.InRange(offset.Z, -1.5f, 1.5f);
+        Assert.InRange(offset.Z, 8.5f, 11.5f);
         Assert.Equal((double)(float)screen.coord.latitude, sent.Latitude);
         Assert.Equal((Name, Description, 100), (sent.PortalName, sent.Description, sent.Score));
         Assert.Empty(sent.CategoryTagIds!);
@@ -115,6 +115,30 @@ public sealed class ProposalTests : IDisposable
         game.Until(() => proposed.Count == 1);
 
         Assert.Equal(tickets - 1, game.Player.numPortalTicket);
+    }
+
+    [Theory]
+    [InlineData("accepted")]
+    [InlineData("lost")]
+    public void The_answer_to_a_proposal_sent_from_an_earlier_screen_leaves_a_new_one_as_it_is(string story)
+    {
+        Fault lateFailure = async exchange =>
+        {
+            await exchange.Wait(3);
+            return new System.Net.Http.HttpResponseMessage(System.Net.HttpStatusCode.InternalServerError);
+        };
+        game.Network.Spoil(Create, story == "lost" ? lateFailure : Faults.Delayed(3));
+        Open().TakePhoto().Fill(Name, Description);
+        game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext).Tap(screen.View.requestButton);
+        game.Back().Tap(TextParameterTable.guiCommonYes).UntilScene(SceneNames.FieldMap);
+
+        Open().TakePhoto();
+        game.Seconds(4);
+
+        Assert.Equal(1, game.Network.Count(Create));
+        Assert.False(screen.completePanel.IsOpen || screen.dialog.IsOpen);
+        Assert.True(screen.View.titleFormPanel.IsShown);
+        Assert.False(screen.IsBlocked);
     }
 
     [Fact]

@@ -166,6 +166,39 @@ public sealed class SpotScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_photo_fades_in_the_first_time_and_shows_at_once_when_it_is_already_held()
+    {
+        float FirstLook()
+        {
+            var view = game.OpenSpot(spot).Find<NekorinView>();
+            game.Until(() => view.PhotoOpacity > 0);
+            return view.PhotoOpacity;
+        }
+
+        Assert.InRange(FirstLook(), 0.01f, 0.5f);
+        game.Back().UntilScene(SceneNames.FieldMap);
+        Assert.Equal(1, FirstLook());
+    }
+
+    [Fact]
+    public void Only_the_main_button_rings_the_bell()
+    {
+        var view = game.OpenSpot(spot).Seconds(0.6).Find<NekorinView>();
+        var bell = view.BellRect.Center;
+        foreach (var button in new[] { PointerButton.Secondary, PointerButton.Middle })
+        {
+            game.World.Input.PointerDown(bell, button: button);
+            game.Step();
+            game.World.Input.PointerUp(bell, button: button);
+            game.Seconds(1);
+        }
+        Assert.True(view.IsRingable);
+        Assert.Equal(SceneNames.PortalTop, game.Scene);
+
+        game.TapAt(bell).UntilScene(SceneNames.FieldMap).Until(() => game.Network.Count(Focus) == 1);
+    }
+
+    [Fact]
     public void Help_pages_that_arrive_after_the_help_has_closed_leave_it_closed()
     {
         game.Network.Spoil("help_spot_", Faults.Delayed(2), times: 3);
