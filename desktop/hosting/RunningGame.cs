@@ -8,6 +8,7 @@ namespace Quillon.Desktop;
 public sealed class RunningGame : IDisposable
 {
     readonly Stack<IDisposable> parts = [];
+    readonly FolderClaim? claim;
 
     /// <exception cref="StartException">A folder or a port cannot be had.</exception>
     public RunningGame(Settings settings, Surroundings surroundings)
@@ -15,7 +16,7 @@ public sealed class RunningGame : IDisposable
         try
         {
             var folders = DataFolders.Under(settings.DataFolder);
-            Hold(folders.Claim());
+            claim = Hold(folders.Claim());
 
             var otherServer = settings.Network.apiUrlDemo is { Length: > 0 } api ? api.TrimEnd('/') : null;
             LocalServer = otherServer == null ? Hold(surroundings.StartLocalServer(settings)) : null;
@@ -37,6 +38,7 @@ public sealed class RunningGame : IDisposable
         catch
         {
             Dispose();
+            claim?.Abandon();
             throw;
         }
     }
