@@ -8,6 +8,8 @@ namespace Quillon.Desktop;
 public sealed class RunningGame : IDisposable
 {
     readonly Stack<IDisposable> parts = [];
+
+    // Let go of last, once nothing else uses the folder.
     readonly FolderClaim? claim;
 
     /// <exception cref="StartException">A folder or a port cannot be had.</exception>
@@ -16,7 +18,7 @@ public sealed class RunningGame : IDisposable
         try
         {
             var folders = DataFolders.Under(settings.DataFolder);
-            claim = Hold(folders.Claim());
+            claim = folders.Claim();
 
             var otherServer = settings.Network.apiUrlDemo is { Length: > 0 } api ? api.TrimEnd('/') : null;
             LocalServer = otherServer == null ? Hold(surroundings.StartLocalServer(settings)) : null;
@@ -37,7 +39,7 @@ public sealed class RunningGame : IDisposable
         }
         catch
         {
-            Dispose();
+            DisposeParts();
             claim?.Abandon();
             throw;
         }
@@ -51,6 +53,12 @@ public sealed class RunningGame : IDisposable
     public LocalGameServer? LocalServer { get; }
 
     public void Dispose()
+    {
+        DisposeParts();
+        claim?.Dispose();
+    }
+
+    void DisposeParts()
     {
         while (parts.TryPop(out var part))
             part.Dispose();
