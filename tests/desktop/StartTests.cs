@@ -17,6 +17,7 @@ public class StartTests
     [InlineData("--Network:requestMax=0", "Network:requestMax")]
     [InlineData("--Network:requestSerializeMode=7", "Json, MsgPack")]
     [InlineData("--Network:apiUrlDemo=ftp://example.org", "http or https")]
+    [InlineData("--Pages:webMapURL=file:///etc/passwd", "Pages:webMapURL must be an http or https")]
     [InlineData("--Location:Latitude=91", "Location:Latitude")]
     [InlineData("--Location:Longitude=NaN", "Location:Longitude")]
     [InlineData("--Wallet:Url=http://example.org", "https")]
