@@ -9,6 +9,8 @@ namespace Quillon.Tests.Desktop;
 /// </summary>
 public sealed class RefusalTests(RefusalTests.XServer x) : IClassFixture<RefusalTests.XServer>, IDisposable
 {
+    const double StartSeconds = 60;
+
     static readonly string Program = Path.Join(AppContext.BaseDirectory, "Quillon.dll");
 
     readonly string parent = Directory.CreateTempSubdirectory("quillon-refusal-").FullName;
@@ -63,13 +65,23 @@ public sealed class RefusalTests(RefusalTests.XServer x) : IClassFixture<Refusal
         using (firstGame)
         {
             using var program = Process.Start(start)!;
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(StartSeconds));
             var output = program.StandardOutput.ReadToEndAsync();
-            var errors = await program.StandardError.ReadToEndAsync();
-            await program.WaitForExitAsync();
+            var errors = program.StandardError.ReadToEndAsync();
+            try
+            {
+                await program.WaitForExitAsync(patience.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                program.Kill();
+                Assert.Fail($"It started in spite of {lack}.");
+            }
 
-            Assert.Equal(1, program.ExitCode);
-            Assert.Equal("", await output);
-            Assert.Contains(told, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(IsOurs).Single());
+            var lines = (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal((1, ""), (program.ExitCode, await output));
+            Assert.Contains(told, lines[^1]);
+            Assert.All(lines[..^1], IsTheDrivers);
         }
         Assert.Equal(before, Entries());
     }
@@ -81,7 +93,7 @@ public sealed class RefusalTests(RefusalTests.XServer x) : IClassFixture<Refusal
     }
 
     // A driver that cannot be loaded has its own say first.
-    static bool IsOurs(string line) => !line.StartsWith("libGL error:");
+    static void IsTheDrivers(string line) => Assert.StartsWith("libGL error:", line);
 
     string[] Entries() => [.. Directory.GetFileSystemEntries(parent, "*", SearchOption.AllDirectories).Order()];
 
