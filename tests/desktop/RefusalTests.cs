@@ -28,6 +28,7 @@ public sealed class RefusalTests(RefusalTests.XServer x) : IClassFixture<Refusal
     [InlineData("a second game", "Another game is running")]
     public async Task Each_refusal_is_one_line_and_a_failure_and_changes_nothing(string lack, string told)
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can take the display and the drivers away from one program.");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(Program);
         start.ArgumentList.Add($"--DataFolder={DataFolder}");
