@@ -11,12 +11,12 @@ namespace Solvane;
 public static class FrameworkServices
 {
     /// <summary>
-    /// The program supplies <see cref="AppFolders"/>, <see cref="IWebBrowser"/> and <see cref="ICameraDevice"/>; the game
-    /// supplies <see cref="Serializers"/>, <see cref="IPlayerPosition"/> and its own <see cref="NetworkManager"/> node.
+    /// The program supplies the calendar's <see cref="TimeProvider"/>, <see cref="AppFolders"/>, <see cref="IWebBrowser"/> and
+    /// <see cref="ICameraDevice"/>; the game supplies <see cref="Serializers"/>, <see cref="IPlayerPosition"/> and its own
+    /// <see cref="NetworkManager"/> node.
     /// </summary>
     public static IServiceCollection AddFramework(this IServiceCollection services)
     {
-        services.TryAddSingleton(TimeProvider.System);
         services.TryAddSingleton<FileSystem>();
         services.TryAddSingleton<NetworkSettings>();
 

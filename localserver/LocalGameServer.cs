@@ -68,7 +68,10 @@ public sealed class LocalGameServer : IDisposable
     /// <summary>Finishes the requests under way, then frees the port and the folder.</summary>
     public void Dispose()
     {
+        // Dispose cannot await, and the port and the folder must be free once it returns.
+#pragma warning disable RS0030
         app.StopAsync().GetAwaiter().GetResult();
+#pragma warning restore RS0030
         ((IDisposable)app).Dispose();
     }
 

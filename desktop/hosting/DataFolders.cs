@@ -24,14 +24,12 @@ sealed record DataFolders(string Data, string Cache)
 
     /// <summary>Keeps other games out until the result is disposed or the process ends.</summary>
     /// <exception cref="StartException">The folder cannot be written or is in use.</exception>
-    public IDisposable Claim()
+    public FolderClaim Claim()
     {
         var lockFile = Path.Join(Data, "game.lock");
         try
         {
-            Directory.CreateDirectory(Data);
-            Directory.CreateDirectory(Cache);
-            return File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return FolderClaim.Take(Data, Cache, lockFile);
         }
         catch (IOException e) when (File.Exists(lockFile) && e.Message.Contains("another process"))
         {

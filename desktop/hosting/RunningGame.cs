@@ -9,13 +9,16 @@ public sealed class RunningGame : IDisposable
 {
     readonly Stack<IDisposable> parts = [];
 
+    // Let go of last, once nothing else uses the folder.
+    readonly FolderClaim? claim;
+
     /// <exception cref="StartException">A folder or a port cannot be had.</exception>
     public RunningGame(Settings settings, Surroundings surroundings)
     {
         try
         {
             var folders = DataFolders.Under(settings.DataFolder);
-            Hold(folders.Claim());
+            claim = folders.Claim();
 
             var otherServer = settings.Network.apiUrlDemo is { Length: > 0 } api ? api.TrimEnd('/') : null;
             LocalServer = otherServer == null ? Hold(surroundings.StartLocalServer(settings)) : null;
@@ -36,7 +39,8 @@ public sealed class RunningGame : IDisposable
         }
         catch
         {
-            Dispose();
+            DisposeParts();
+            claim?.Abandon();
             throw;
         }
     }
@@ -49,6 +53,12 @@ public sealed class RunningGame : IDisposable
     public LocalGameServer? LocalServer { get; }
 
     public void Dispose()
+    {
+        DisposeParts();
+        claim?.Dispose();
+    }
+
+    void DisposeParts()
     {
         while (parts.TryPop(out var part))
             part.Dispose();

@@ -27,6 +27,7 @@ static class SettingRules
         Address(settings.Pages.helpPageURL);
         Address(settings.Pages.contactURL);
         Address(settings.Pages.twitterURL);
+        Address(settings.Pages.webMapURL);
         Address(settings.Weather.BaseAddress);
         Within(180, settings.Location.Longitude);
         Within(MapLatitudeLimit, settings.Location.Latitude);

@@ -7,7 +7,10 @@ sealed class FramePacer
 {
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Screen.FramesPerSecond);
 
+    // The window keeps real time itself: it is what the frames and the injected clocks are made from.
+#pragma warning disable RS0030
     readonly Stopwatch watch = Stopwatch.StartNew();
+#pragma warning restore RS0030
     TimeSpan due;
     TimeSpan previous;
 

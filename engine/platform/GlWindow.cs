@@ -34,8 +34,11 @@ sealed unsafe class GlWindow : IDisposable
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-            Handle = SDL_CreateWindow(title, 1, 1, Flags);
-            context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+            using (XErrors.Taken())
+            {
+                Handle = SDL_CreateWindow(title, 1, 1, Flags);
+                context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+            }
             if (context is null)
             {
                 var reason = SDL_GetError();

@@ -35,10 +35,15 @@ public sealed class Job<T> : Job
 
     /// <summary>Throws what the work threw.</summary>
     public T Result => isFinished
-        ? task.GetAwaiter().GetResult()
+        ? Outcome
         : throw Error ?? new InvalidOperationException("The job is still running.");
 
     internal override Task Task => task;
+
+    // Read only once the task has finished, so it never blocks; and it throws what the work threw, unwrapped.
+#pragma warning disable RS0030
+    T Outcome => task.GetAwaiter().GetResult();
+#pragma warning restore RS0030
 
     /// <summary>One of the two runs on the main thread, unless the job is disposed first. An unhandled error is a fault.</summary>
     public Job<T> Then(Action<T> onResult, Action<Exception>? onError = null)
@@ -63,7 +68,7 @@ public sealed class Job<T> : Job
         if (isOver)
         {
             // Nobody will take this result, so nobody else would free it.
-            if (task.IsCompletedSuccessfully && task.GetAwaiter().GetResult() is IDisposable orphan)
+            if (task.IsCompletedSuccessfully && Outcome is IDisposable orphan)
                 orphan.Dispose();
             return;
         }

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
 using Quillon.Desktop;
 using Quillon.Tools;
 using Solvane.Storage;
@@ -13,6 +17,7 @@ public class StartTests
     [InlineData("--Network:requestMax=0", "Network:requestMax")]
     [InlineData("--Network:requestSerializeMode=7", "Json, MsgPack")]
     [InlineData("--Network:apiUrlDemo=ftp://example.org", "http or https")]
+    [InlineData("--Pages:webMapURL=file:///etc/passwd", "Pages:webMapURL must be an http or https")]
     [InlineData("--Location:Latitude=91", "Location:Latitude")]
     [InlineData("--Location:Longitude=NaN", "Location:Longitude")]
     [InlineData("--Wallet:Url=http://example.org", "https")]
@@ -46,6 +51,44 @@ public class StartTests
 
         Assert.Contains("Another game", refusal.Message);
         Assert.Equal(before, Directory.GetFileSystemEntries(first.DataFolder, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_that_fails_after_taking_the_folder_leaves_it_as_it_was(bool folderWasThere)
+    {
+        var parent = Directory.CreateTempSubdirectory("quillon-start-").FullName;
+        var folder = Path.Join(parent, "data");
+        if (folderWasThere)
+            Directory.CreateDirectory(Path.Join(folder, "built-in"));
+        using var portInUse = new TcpListener(IPAddress.Loopback, 0);
+        portInUse.Start();
+        var settings = SettingsReader.Read(
+            [$"--DataFolder={folder}", $"--LocalServer:Url=http://127.0.0.1:{((IPEndPoint)portInUse.LocalEndpoint).Port}"],
+            useEnvironment: false);
+
+        var refusal = Assert.Throws<StartException>(() => new RunningGame(
+            settings, new Surroundings(new FakeTimeProvider(), new Random(1), NullLoggerFactory.Instance, _ => { })));
+
+        Assert.Contains("local server", refusal.Message);
+        string[] left = folderWasThere ? [folder, Path.Join(folder, "built-in")] : [];
+        Assert.Equal(left, Directory.GetFileSystemEntries(parent, "*", SearchOption.AllDirectories).Order());
+        Directory.Delete(parent, recursive: true);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_named_and_nothing_is_written()
+    {
+        var parent = Directory.CreateTempSubdirectory("quillon-start-").FullName;
+        var file = Path.Join(parent, "a-file");
+        File.WriteAllText(file, "");
+
+        var refusal = Assert.Throws<StartException>(() => DataFolders.Under(Path.Join(file, "data")).Claim());
+
+        Assert.Contains("cannot be written", refusal.Message);
+        Assert.Equal([file], Directory.GetFileSystemEntries(parent, "*", SearchOption.AllDirectories));
+        Directory.Delete(parent, recursive: true);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ static class Gallery
     public static IEnumerable<Tour> Tours => typeof(Tour).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Tour)))
         .Select(type => (Tour)Activator.CreateInstance(type)!)
-        .OrderBy(tour => tour.Name);
+        .OrderBy(tour => tour is not WidgetTour)
+        .ThenBy(tour => tour.Name);
 
     /// <param name="arguments">Names of tours (all when there is none), --size=WIDTHxHEIGHT, and settings.</param>
     public static void Write(string folder, string[] arguments)
