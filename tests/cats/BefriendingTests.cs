@@ -63,7 +63,7 @@ public sealed class BefriendingTests : IDisposable
         game.Stroke(screen, seconds: 20).Until(() => screen.View.IsChoosing);
         var wanted = $"{game.Get<CollectionMaster>().GetName(wants[0].Id)}   {wants[0].Value}つ\n";
         Assert.Contains(game.World.All<Solvane.Engine.UI.Label>(), label => label.Text.StartsWith($"ネコが、\n{wanted}"));
-        game.Tap("あげる").UntilScene(SceneNames.FieldMap);
+        game.Tap("あげる").BackOnTheField();
 
         Assert.Equal([true], told);
         Assert.True(game.Get<PlayerData>().catList.ContainsKey(cat.MasterID));

@@ -1,4 +1,5 @@
 using Quillon.Cats;
+using Quillon.Tests.Field;
 using Quillon.Tools;
 using Solvane;
 using Solvane.Scenes;
@@ -25,9 +26,12 @@ public sealed class LevelUpTests
         using var game = GameDriver.OnTheField();
         game.Player.InitLevel(12, game.Player.currentExpTotal);
 
-        Open(game).Seconds(0.5).Back().Tap(TextParameterTable.guiCommonOk);
-        Assert.Equal(SceneNames.LevelUp, game.Scene);
+        // Tapped where the button stands, since the driver's tap would wait for the button to work.
+        var screen = Open(game).Seconds(0.5).Back().Find<LevelUpUI>();
+        game.TapAt(screen.button.VisibleRect.Center);
+        Assert.Equal((SceneNames.LevelUp, false), (game.Scene, game.Get<SceneManager>().isLoading));
         game.Seconds(0.6).Back().UntilScene(SceneNames.FieldMap);
+        Assert.False(game.Field.Notices.QuitPanel.IsOpen);
 
         Open(game).Seconds(1.1).Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
     }

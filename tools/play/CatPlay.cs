@@ -43,7 +43,26 @@ public static class CatPlay
                 game.Until(() => picked);
             }
             owner.Destroy();
+            game.BackOnTheField();
             return reply;
+        }
+
+        /// <summary>
+        /// Waits until the bare field is on top and has counted the experience brought to it, closing the level-up screen
+        /// that this may bring.
+        /// </summary>
+        public GameDriver BackOnTheField()
+        {
+            var (playerData, scenes) = (game.Get<PlayerData>(), game.Get<SceneManager>());
+
+            // The field counts the experience and asks for the level-up screen in one go, so no change under way means
+            // that no level-up is still to come.
+            game.Until(
+                () => !scenes.isLoading && (game.Scene == SceneNames.LevelUp || (game.Scene == SceneNames.FieldMap && playerData.dropExp == 0)),
+                what: "the field to count the experience");
+            if (game.Scene == SceneNames.LevelUp)
+                game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
+            return game;
         }
 
         /// <summary>Taps the cat as the field does, and waits until its screen stands.</summary>

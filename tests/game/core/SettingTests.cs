@@ -1,3 +1,4 @@
+using Quillon.Field;
 using Quillon.Tools;
 using Quillon.UI;
 using Solvane.Scenes;
@@ -27,14 +28,17 @@ public sealed class SettingTests
     [Fact]
     public void The_notices_close_to_the_settings_and_the_settings_to_the_field()
     {
-        using var game = OpenSettings();
+        using var game = StartPlay.OnTheField().Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting);
         game.Tap(TextParameterTable.about).UntilScene(SceneNames.LicenseMenu);
         Assert.True(game.Sees("■MessagePack"));
 
         game.Back().UntilScene(SceneNames.Setting);
         Assert.False(game.Get<SettingExit>().isClickCloseSetting);
+
+        // Closed by the player, the settings leave the field's menu open; the field takes the word as it wakes.
         game.Back().UntilScene(SceneNames.FieldMap);
-        Assert.True(game.Get<SettingExit>().isClickCloseSetting);
+        Assert.True(game.Find<FieldMapController>().Menus.IsOpenSystemMenu);
+        Assert.False(game.Get<SettingExit>().isClickCloseSetting);
     }
 
     [Fact]

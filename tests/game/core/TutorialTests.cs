@@ -13,6 +13,9 @@ public sealed class TutorialTests
     public void The_tutorial_shows_its_three_pages_once_and_a_late_picture_does_not_bring_it_back()
     {
         using var game = StartPlay.OnTheField();
+        // The field has shown its own tutorial on the way here; only what follows counts.
+        var earlier = game.Network.Sent.Count;
+        IEnumerable<SentRequest> Since() => game.Network.Sent.Skip(earlier);
         game.Get<PlayerData>().TutorialFlags = [];
         game.Network.Spoil($"{Pages}3.png", Faults.Delayed(5));
         var tutorial = game.Find<FieldMapController>().Add(game.Get<Factory<TutorialUI>>().Create());
@@ -23,13 +26,13 @@ public sealed class TutorialTests
         game.Tap(TextParameterTable.TutorialCloseButtonText).Seconds(6);
 
         Assert.False(tutorial.IsOpen);
-        Assert.Equal(["1", "2", "3"], game.Network.Sent.Where(sent => sent.Path.Contains(Pages)).Select(Page).Order());
-        game.Until(() => game.Network.Count("/api/player_tutorial/finish") == 1);
-        Assert.Equal([1], game.Network.Sent.Last(sent => sent.Path == "/api/player_tutorial/finish").Decode<ApiSendTutorialFlags>().TutorialIds!);
+        Assert.Equal(["1", "2", "3"], Since().Where(sent => sent.Path.Contains(Pages)).Select(Page).Order());
+        game.Until(() => Since().Count(sent => sent.Path.Contains("/api/player_tutorial/finish")) == 1);
+        Assert.Equal([1], Since().Last(sent => sent.Path == "/api/player_tutorial/finish").Decode<ApiSendTutorialFlags>().TutorialIds!);
 
         tutorial.Show();
         game.Seconds(1);
-        Assert.Equal(3, game.Network.Count(Pages));
+        Assert.Equal(3, Since().Count(sent => sent.Path.Contains(Pages)));
     }
 
     static string Page(SentRequest request) => Path.GetFileNameWithoutExtension(request.Path)["tutorial_".Length..];

@@ -58,6 +58,12 @@ public sealed class FieldDropTests
 
         game.Until(() => game.World.Find<CollectionItemGetEffect>() != null, withinSeconds: 700);
         game.Step(2);
+        if (game.Scene == SceneNames.LevelUp)
+        {
+            // The experience of the item has raised the player's level: the screen over the field keeps the item meanwhile.
+            Assert.True(item.Active);
+            game.BackOnTheField().Step(2);
+        }
         Assert.False(item.Active);
         Assert.True(game.Get<PlayerData>().collectionList.Count > 0);
     }

@@ -87,14 +87,16 @@ public sealed class FieldMenuTests : IDisposable
         game.Tap(FieldTexts.menu);
         game.Get<PlayerData>().getMedalQueue.Enqueue(new JustGetMedal { MedalId = 1 });
         game.Get<PlayerData>().getMedalQueue.Enqueue(new JustGetMedal { MedalId = 2 });
-        game.Get<PlayerData>().dropExp = 50;
+        // Short of the next level, so that no level-up screen comes over the map.
+        var exp = game.Player.nextExpMax - 1;
+        game.Get<PlayerData>().dropExp = exp;
         game.Step(3);
         Assert.Empty(popUp.Shown);
-        Assert.Equal(50, game.Get<PlayerData>().dropExp);
+        Assert.Equal(exp, game.Get<PlayerData>().dropExp);
 
         game.Back().Step(3);
         Assert.Equal([1], popUp.Shown.Select(medal => medal.MedalId));
-        Assert.Equal(0, game.Get<PlayerData>().dropExp);
+        Assert.Equal((0, exp), (game.Get<PlayerData>().dropExp, game.Player.currentExpTotal));
 
         popUp.OnOpenDialog = false;
         game.Step();
