@@ -183,24 +183,19 @@ public sealed class SheetsScenarioTests : IDisposable
     [Fact]
     public void Earned_medals_show_one_at_a_time_and_one_the_table_does_not_know_is_passed_over()
     {
-        var medals = game.Find<FieldMapController>().Add(game.Get<Factory<MedalRealtimeGetUI>>().Create());
+        // The field's own pop-up, which takes the queue while the map is in view.
+        var medals = game.Find<MedalRealtimeGetUI>();
         var queue = game.Get<PlayerData>().getMedalQueue;
         foreach (var (medal, medalClass) in new[] { (99, 1), (2, 3), (1, 1) })
             queue.Enqueue(new JustGetMedal { MedalId = medal, ClassId = medalClass });
 
-        medals.CheckGetMedal();
-        Assert.False(medals.OnOpenDialog);
-        medals.CheckGetMedal();
         game.Until(() => medals.OkButton.Interactable);
-        Assert.Equal(("「おさんぽ」の金メダルを\n獲得しました！", 3), (medals.Message, medals.ShownClass));
+        Assert.Equal(("「おさんぽ」の金メダルを\n獲得しました！", 3, 1), (medals.Message, medals.ShownClass, queue.Count));
 
         game.Tap(medals.OkButton).Seconds(0.5);
-        medals.CheckGetMedal();
         Assert.Equal((true, 1), (medals.OnOpenDialog, queue.Count));
-        game.Seconds(0.7);
-        medals.CheckGetMedal();
-        game.Until(() => medals.OkButton.Interactable);
-        Assert.Equal((1, 0), (medals.ShownClass, queue.Count));
+        game.Until(() => queue.Count == 0 && medals.OkButton.Interactable);
+        Assert.Equal(("「鈴ならし」の銅メダルを\n獲得しました！", 1), (medals.Message, medals.ShownClass));
     }
 
     [Fact]

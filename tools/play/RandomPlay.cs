@@ -145,7 +145,7 @@ public sealed class RandomPlay(GameDriver game, int seed)
             Tap(game.World.All<CheckBox>().Where(Tappable).ToList<Widget>(), "terms").Tap("同意する");
         else if (game.Scene == SceneNames.NewUser && game.World.Input.Editing == null && game.Sees(TextParameterTable.registerButton))
             game.EnterName();
-        else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(button => button.Text is "OK" or "はい" or "再試行" or "もう一度読み込む" or "戻る" or "閉じる") is { } answer)
+        else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(button => button.Text is "OK" or "はい" or "再試行" or "もう一度読み込む" or "戻る" or "閉じる" or TextParameterTable.TutorialNextButtonText) is { } answer)
             TapAt(answer, $"answer {answer.Text}");
         else if (!pressBack && game.World.All<Button>().Where(Tappable).LastOrDefault(IsCloseButton) is { } close)
             TapAt(close, "close");
