@@ -11,16 +11,23 @@ public class PagedView : Widget
     List<Widget> pages = [];
     float position;
     bool isDragging;
+    (float Position, double Time) swipeStart;
 
     public PagedView()
     {
         Flex = 1;
         this.Fill().Clipped();
-        DragBegan.Subscribe(this, () => isDragging = true);
+        DragBegan.Subscribe(this, () => (isDragging, swipeStart) = (true, (position, World.Clock.RealTime)));
         Dragged.Subscribe(this, drag => Pull(-drag.Delta.X / Size.X));
         DragEnded.Subscribe(this, TurnToNearest);
         WheelTurned.Subscribe(this, wheel => Page -= IsSettled ? Math.Sign(wheel.Notches) : 0);
     }
+
+    /// <summary>The share of a page that a swipe must cover to turn it.</summary>
+    public float TurnShare { get; init; } = TurningShare;
+
+    /// <summary>A swipe at least this fast, in units a second, turns the page however short it is. None is, unless set.</summary>
+    public float FlickSpeed { get; init; } = float.PositiveInfinity;
 
     /// <summary>Setting it slides there.</summary>
     public int Page
@@ -81,7 +88,9 @@ public class PagedView : Widget
     void TurnToNearest()
     {
         var moved = position - Page;
-        if (!IsSettled)
+        var swiped = Math.Abs(position - swipeStart.Position) * Size.X;
+        var flicked = swiped > 0 && swiped >= FlickSpeed * (World.Clock.RealTime - swipeStart.Time);
+        if (Math.Abs(moved) >= TurnShare || (flicked && moved != 0))
             Page += Math.Sign(moved) * Math.Max((int)MathF.Round(Math.Abs(moved)), 1);
     }
 

@@ -6,7 +6,11 @@ namespace Quillon;
 /// <summary>Pages side by side, turned by a swipe or by the two arrows, over a row of dots. Give it the screen's whole width.</summary>
 public sealed class HelpPageUI : Column
 {
-    readonly PagedView view = new();
+    /// <summary>A slow swipe turns the page once it has covered half of it; a flick turns it at once.</summary>
+    const float HalfAPage = 0.5f;
+    const float rateThreshold = 300;
+
+    readonly PagedView view = new() { TurnShare = HalfAPage, FlickSpeed = rateThreshold };
 
     public HelpPageUI(IEnumerable<Widget> pages) : base(Space.Small)
     {

@@ -118,7 +118,11 @@ public sealed class FieldPlayerUI : Widget
             StaminaRecover();
         playerWalkGauge.Value = ShownMetres / WalkGauge.MetresPerStamina;
         if (leaderUnitMasterID != 0 && playerData.leaderUnit is { } leader && leader.masterID != leaderUnitMasterID)
+        {
+            // Taken at once, so that the next frames do not start the same picture again.
+            leaderUnitMasterID = leader.masterID;
             Run(LoadPlayerIconFromResouces());
+        }
     }
 
     protected override void OnDestroy()

@@ -7,13 +7,16 @@ namespace Quillon.Field;
 /// <summary>The small menu of the player's progress, which rises from its button in a corner.</summary>
 sealed class StatsMenuView : Widget
 {
+    /// <summary>Room for the longest caption, the daily missions, at the size of body text.</summary>
+    const float StatsMenuWidth = 420;
+
     public StatsMenuView(Vector2 buttonPlace)
     {
         Menu = Add(new Card(Space.Tiny)
         {
             Statistics, DailyMission, AchievementList, EventList,
         }.Padded(Space.Small, Space.Small));
-        Menu.At(Anchor.BottomLeft, buttonPlace.X, buttonPlace.Y + Space.Target + Space.Large).Wide(360).Pivot = Anchor.BottomLeft;
+        Menu.At(Anchor.BottomLeft, buttonPlace.X, buttonPlace.Y + Space.Target + Space.Large).Wide(StatsMenuWidth).Pivot = Anchor.BottomLeft;
         Menu.Scale = 0;
         Add(CloseButton.At(Anchor.BottomLeft, buttonPlace.X, buttonPlace.Y));
         CloseButton.Scale = 0;

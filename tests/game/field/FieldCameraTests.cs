@@ -42,6 +42,22 @@ public sealed class FieldCameraTests : IDisposable
         Assert.Equal(-FieldCameraRig.dollyMax + 10, Rig.Dolly, 3);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(-120)]
+    public void The_compass_needle_points_to_where_north_lies_on_the_screen(float turn)
+    {
+        Rig.UpdateCamera(turn, 0, 0);
+        game.Step();
+
+        var (player, north) = (Rig.MainCamera.WorldToScreen(Vector3.Zero), Rig.MainCamera.WorldToScreen(new(0, 0, 30)));
+        var seen = Vector2.Normalize(new Vector2(north.X - player.X, north.Y - player.Y));
+        var angle = float.DegreesToRadians(game.Field.Hud.Compass.NeedleAngle);
+
+        // Upright at no angle, turned anticlockwise; the tilt of the camera foreshortens what is seen a little.
+        Assert.InRange(Vector2.Dot(seen, new(-MathF.Sin(angle), MathF.Cos(angle))), 0.9f, 1);
+    }
+
     [Fact]
     public void A_pinch_zooms_from_its_second_step()
     {
