@@ -10,13 +10,17 @@ namespace Quillon.Benchmarks;
 /// <summary>
 /// The field as a player sees it most: running a loop of 2 km around the densest block of nine tiles, with the whole
 /// overlay and every spot showing, drawn at 540 × 960 in software. A frame is timed from its update to the end of the GPU's
-/// work on it; the wait for workers and the local server is left out, as the game does not wait for them. The same loop
-/// is then run again with the map's meshes alone drawn, through the same camera, to see what all else costs.
+/// work on it; the wait for workers and the local server is left out, as the game does not wait for them. Every other
+/// frame of the same loop draws the map's meshes alone, through the same camera, to see what all else costs: taking turns,
+/// the two meet the same tiles and the same load on the machine.
 /// </summary>
 sealed class FieldWalk : Measurement
 {
     const double LapMetres = 2_000;
     const double SettleSeconds = 3;
+
+    /// <summary>How often a notice that has come up meanwhile is answered, between the timed frames, as a player would.</summary>
+    const int FramesBetweenLooks = 30;
 
     public override string[] Figures =>
         ["frame_p99_ms", "frame_vs_bare_map", "update_ms", "tile_stall_ms", "walking_frame_bytes"];
@@ -28,19 +32,21 @@ sealed class FieldWalk : Measurement
         using var game = StartPlay.OnTheField(new GameOptions { Arguments = Arguments(loop.At(0), tiles) });
         game.UntilMapLoaded().UntilSpots();
         game.Seconds(SettleSeconds);
+        AnswerNotices(game);
 
-        var full = Run(game, loop);
-        var bare = MapAlone(game, () => Run(game, loop));
+        var lap = Run(game, loop);
+        var full = lap.Frames.Where(frame => !frame.IsBare).ToList();
+        var bare = lap.Frames.Where(frame => frame.IsBare).ToList();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"around tile {middle} ({buildings} buildings in its nine): {full.Tiles} tiles passed, {full.Triangles} triangles a frame at most, {game.NearestSpots(1000).Length} spots in view at the end"));
+            $"around tile {middle} ({buildings} buildings in its nine): {lap.Tiles} tiles passed, {lap.Spots} spots in view at most, {lap.Triangles} triangles a frame at most; median frame {full.Select(frame => frame.Milliseconds).Median():0.0} ms, of the bare map {bare.Select(frame => frame.Milliseconds).Median():0.0} ms"));
 
         return
         [
-            full.Frames.Select(frame => frame.Milliseconds).Percentile(99),
-            full.Frames.Select(frame => frame.Milliseconds).Median() / bare.Frames.Select(frame => frame.Milliseconds).Median(),
-            full.Frames.Select(frame => frame.UpdateMilliseconds).Median(),
-            full.Frames.Concat(bare.Frames).Max(frame => frame.TileMilliseconds),
-            full.Frames.Select(frame => (double)frame.Bytes).Median(),
+            full.Select(frame => frame.Milliseconds).Percentile(99),
+            full.Select(frame => frame.Milliseconds).Median() / bare.Select(frame => frame.Milliseconds).Median(),
+            full.Select(frame => frame.UpdateMilliseconds).Median(),
+            lap.Frames.Max(frame => frame.TileMilliseconds),
+            full.Select(frame => (double)frame.Bytes).Median(),
         ];
     }
 
@@ -51,36 +57,23 @@ sealed class FieldWalk : Measurement
         .. tiles != null ? [$"--LocalServer:Tiles={tiles}"] : Array.Empty<string>(),
     ];
 
-    /// <summary>Hides all but the map's meshes from the field's camera and from drawing while <paramref name="run"/> runs.</summary>
-    static Lap MapAlone(GameDriver game, Func<Lap> run)
-    {
-        var camera = game.Get<FieldView>().MainCamera!;
-        var shown = camera.Layers;
-        (camera.Layers, game.Display.Renderer.DrawsOverlay) = (LayerMask.Of(FieldLayers.Map), false);
-        try
-        {
-            return run();
-        }
-        finally
-        {
-            (camera.Layers, game.Display.Renderer.DrawsOverlay) = (shown, true);
-        }
-    }
-
     /// <summary>Once round the loop at the player's running speed, a frame at a time.</summary>
     static Lap Run(GameDriver game, Loop loop)
     {
         var location = game.Get<SimulatedLocation>();
         var loader = game.Find<FieldMapLoader>();
         var renderer = game.Display.Renderer;
+        var camera = game.Get<FieldView>().MainCamera!;
         var metresPerFrame = game.Get<LocationSettings>().RunSpeed / Screen.FramesPerSecond;
         var frames = new List<Frame>();
         HashSet<GeoTileCoord> passed = [];
-        var triangles = 0;
-        for (var run = 0.0; run < LapMetres; run += metresPerFrame)
+        var (triangles, spots) = (0, 0);
+        for (var (run, count) = (0.0, 0); run < LapMetres; run += metresPerFrame, count++)
         {
             location.Place = loop.At(run);
             passed.Add(new(TileLoader.zoomLevel, location.Place));
+            var isBare = count % 2 == 1;
+            ShowMapAlone(camera, renderer, isBare);
             game.Step(step =>
             {
                 var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -89,19 +82,41 @@ sealed class FieldWalk : Measurement
                 game.Display.Draw(game.World);
                 var end = Stopwatch.GetTimestamp();
                 frames.Add(new(
+                    isBare,
                     Stopwatch.GetElapsedTime(start, end).TotalMilliseconds,
                     Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds,
                     (loader.TileWorkTime + renderer.MeshTransferTime).TotalMilliseconds,
                     GC.GetAllocatedBytesForCurrentThread() - bytes));
             });
-            triangles = Math.Max(triangles, renderer.TrianglesDrawn);
+            ShowMapAlone(camera, renderer, false);
+            if (!isBare)
+                triangles = Math.Max(triangles, renderer.TrianglesDrawn);
+            if (count % FramesBetweenLooks == 0)
+            {
+                spots = Math.Max(spots, game.NearestSpots(int.MaxValue).Length);
+                AnswerNotices(game);
+            }
         }
-        return new(frames, passed.Count, triangles);
+        return new(frames, passed.Count, triangles, spots);
     }
 
-    readonly record struct Frame(double Milliseconds, double UpdateMilliseconds, double TileMilliseconds, long Bytes);
+    /// <summary>Hides all but the map's meshes from the field's camera and from drawing, or shows all again.</summary>
+    static void ShowMapAlone(Camera camera, Solvane.Engine.Rendering.Renderer renderer, bool alone)
+    {
+        camera.Layers = alone ? LayerMask.Of(FieldLayers.Map) : FieldLayers.FieldView;
+        renderer.DrawsOverlay = !alone;
+    }
 
-    sealed record Lap(List<Frame> Frames, int Tiles, int Triangles);
+    /// <summary>A medal or a notice that covers the map is closed, so that the field stays in view.</summary>
+    static void AnswerNotices(GameDriver game)
+    {
+        while (game.Sees(TextParameterTable.guiCommonOk))
+            game.Tap(TextParameterTable.guiCommonOk).Seconds(1);
+    }
+
+    readonly record struct Frame(bool IsBare, double Milliseconds, double UpdateMilliseconds, double TileMilliseconds, long Bytes);
+
+    sealed record Lap(List<Frame> Frames, int Tiles, int Triangles, int Spots);
 
     /// <summary>A circle on the ground, walked clockwise from its southernmost point.</summary>
     sealed record Loop(Coordinate Centre, double Radius)
