@@ -30,6 +30,12 @@ public sealed class Renderer : ICameraCapture, IDisposable
     /// <summary>The triangles that survived culling in the last frame.</summary>
     public int TrianglesDrawn { get; private set; }
 
+    /// <summary>
+    /// What the last frame spent handing new meshes to the GPU and freeing those no longer held: the drawing's share of a
+    /// map tile that comes into view or goes.
+    /// </summary>
+    public TimeSpan MeshTransferTime { get; private set; }
+
     /// <summary>False draws sky and meshes alone, to measure what the rest costs.</summary>
     public bool DrawsOverlay { get; set; } = true;
 
@@ -67,6 +73,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
         gpu.BeginGl();
         meshes.FreeOrphans();
         gpu.EndGl();
+        MeshTransferTime = meshes.TakeMeshTransferTime();
         if (++framesDrawn % Screen.FramesPerSecond == 0)
             gpu.FreeSpareMemory();
     }

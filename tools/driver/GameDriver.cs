@@ -22,6 +22,7 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
     readonly Random chance;
     readonly Queue<Exception> faults = new();
     OffscreenRenderer? screen;
+    Action? step;
     RunningGame game;
 
     /// <summary>A first start on an empty data folder.</summary>
@@ -80,6 +81,19 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
             World.Step(FrameTime);
             ThrowFault();
         }
+        return this;
+    }
+
+    /// <summary>
+    /// One frame, which <paramref name="frame"/> runs by calling the action that it is given, so that it can time the frame or
+    /// draw it. The wait for workers and requests comes before, outside it, as the game would not wait for them.
+    /// </summary>
+    public GameDriver Step(Action<Action> frame)
+    {
+        AwaitWorkers();
+        Calendar.Advance(FrameTime);
+        frame(step ??= () => World.Step(FrameTime));
+        ThrowFault();
         return this;
     }
 

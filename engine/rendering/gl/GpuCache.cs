@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Solvane.Engine.Rendering;
 
 /// <summary>GPU copies, made when first drawn and freed when the node that last drew with one no longer holds it.</summary>
@@ -9,15 +11,24 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<MeshNode
 
     public int Count => entries.Count;
 
+    /// <summary>The time spent making and freeing copies, in stopwatch ticks, since it was last reset.</summary>
+    public long TransferTicks { get; set; }
+
     public TCopy Get(TSource source, MeshNode owner)
     {
-        var copy = entries.TryGetValue(source, out var entry) ? entry.Copy : upload(source);
-        entries[source] = (copy, owner);
-        return copy;
+        if (!entries.TryGetValue(source, out var entry))
+        {
+            var start = Stopwatch.GetTimestamp();
+            entry.Copy = upload(source);
+            TransferTicks += Stopwatch.GetTimestamp() - start;
+        }
+        entries[source] = (entry.Copy, owner);
+        return entry.Copy;
     }
 
     public void FreeOrphans()
     {
+        var start = Stopwatch.GetTimestamp();
         foreach (var (source, (copy, owner)) in entries)
         {
             if (!owner.IsDestroyed && heldBy(owner) == source)
@@ -25,6 +36,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<MeshNode
             copy.Dispose();
             entries.Remove(source);
         }
+        TransferTicks += Stopwatch.GetTimestamp() - start;
     }
 
     public void Dispose()

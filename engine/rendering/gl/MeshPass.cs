@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Solvane.Engine.Rendering;
@@ -16,6 +17,14 @@ sealed class MeshPass(Gpu gpu) : IDisposable
     readonly List<Item> items = [];
 
     public int GpuObjectCount => meshes.Count + textures.Count;
+
+    /// <summary>Gives the time that meshes took to reach the GPU and leave it since it was last asked, and starts again.</summary>
+    public TimeSpan TakeMeshTransferTime()
+    {
+        var ticks = meshes.TransferTicks;
+        meshes.TransferTicks = 0;
+        return Stopwatch.GetElapsedTime(0, ticks);
+    }
 
     /// <summary>Finds what the camera sees. False when there is nothing at all to draw.</summary>
     public bool Gather(Camera camera)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillon.Network;
 using Solvane.GeoJson;
 using Solvane.Scenes;
@@ -22,6 +23,12 @@ public sealed class FieldMapLoader(QLServer server, SceneManager sceneManager, G
     public int loadingCount { get; private set; }
 
     public bool HasRequestedTiles { get; private set; }
+
+    /// <summary>
+    /// What building, placing and dropping tiles cost the main thread in this frame's update. A stopwatch reading, for
+    /// measuring only: nothing in play depends on it.
+    /// </summary>
+    public TimeSpan TileWorkTime { get; private set; }
 
     /// <summary>The count, whenever it comes down to zero or lower.</summary>
     public Observable<int> onMapLoaded => mapLoaded;
@@ -50,6 +57,7 @@ public sealed class FieldMapLoader(QLServer server, SceneManager sceneManager, G
         if (sceneManager.currentSceneName == SceneNames.PortalTop)
             return;
 
+        var start = Stopwatch.GetTimestamp();
         if (nextUpdateTime < World.Clock.RealTime)
         {
             nextUpdateTime = World.Clock.RealTime + updateInterval;
@@ -65,6 +73,7 @@ public sealed class FieldMapLoader(QLServer server, SceneManager sceneManager, G
             CountDown();
             cache.FileRoadEdges(built);
         }
+        TileWorkTime = Stopwatch.GetElapsedTime(start);
     }
 
     protected override void OnDownloadFailed(TileMeshData tile) => GiveUp(tile);
