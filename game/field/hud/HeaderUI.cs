@@ -28,6 +28,9 @@ public sealed class HeaderUI : Column
 
     public string Gold => GoldText.Text;
 
+    /// <summary>Where the coins of a reward fly in.</summary>
+    public Widget GoldIcon => (Widget?)GoldText.Children.OfType<Icon>().FirstOrDefault() ?? GoldText;
+
     public string Dedadu => DedaduText.Text;
 
     /// <summary>Asks the wallet's service for the Dedadu balance. Gold shows at once, whatever the service says.</summary>

@@ -6,8 +6,8 @@ using Solvane.GeoJson;
 namespace Quillon.Field;
 
 /// <summary>
-/// Throws a burst of coins up from the spot whose bell was rung, or where a video paid out. The coins fly off to the balances
-/// at the top, which are told to count again once they have landed. Nothing is counted here.
+/// Throws a burst of coins up from the spot whose bell was rung, or where a video paid out. The coins fly into the gold at
+/// the top, whose balances are told to count again once they have landed. Nothing is counted here.
 /// </summary>
 public sealed class FieldCoinSpawner(Camera mainCamera, GPSManager gps, PlayerData playerData, SoundPlayer soundPlayer, Random random)
     : Canvas(SortOrders.FieldOverlay)
@@ -19,6 +19,7 @@ public sealed class FieldCoinSpawner(Camera mainCamera, GPSManager gps, PlayerDa
     static readonly Vector3 BellHeight = Vector3.UnitY * 7;
 
     readonly Subject<Unit> coinsLanded = new();
+    HeaderUI? header;
 
     /// <summary>The balances at the top should be read again.</summary>
     public Observable<Unit> onCoinsLanded => coinsLanded;
@@ -26,7 +27,7 @@ public sealed class FieldCoinSpawner(Camera mainCamera, GPSManager gps, PlayerDa
     /// <summary>Six coins from <paramref name="coordinate"/>, the gold sound, and then the balances.</summary>
     public Routine StartSpawn(Coordinate coordinate)
     {
-        var burst = Add(new CoinBurst(random).At(Anchor.BottomLeft));
+        var burst = Add(new CoinBurst(random, leaveTo: () => ToCounter(coordinate)).At(Anchor.BottomLeft));
         Run(Follow(burst, coordinate));
         yield return Wait.Seconds(SoundDelaySeconds);
         soundPlayer.PlayGoldSE();
@@ -48,12 +49,19 @@ public sealed class FieldCoinSpawner(Camera mainCamera, GPSManager gps, PlayerDa
         playerData.onViewdAdReward.Subscribe(this, coordinate => Run(StartSpawn(coordinate)));
     }
 
+    // Without balances on the screen, the coins fly off the top.
+    Vector2 ToCounter(Coordinate anchor) => (header ??= World.Find<HeaderUI>())?.GoldIcon.ScreenRect is { IsEmpty: false } counter
+        ? counter.Center - Seen(anchor).AsVector2()
+        : new(0, Screen.Height);
+
+    Vector3 Seen(Coordinate anchor) => mainCamera.WorldToScreen(Coordinate.GetDistance(anchor, gps.current) + BellHeight);
+
     // The burst stays over its place on the map while the player walks on.
     Routine Follow(CoinBurst burst, Coordinate anchor)
     {
         while (!burst.IsDestroyed)
         {
-            var seen = mainCamera.WorldToScreen(Coordinate.GetDistance(anchor, gps.current) + BellHeight);
+            var seen = Seen(anchor);
             burst.Active = seen.Z > 0;
             burst.AnchoredPosition = new(seen.X, seen.Y);
             yield return Wait.Frame;
