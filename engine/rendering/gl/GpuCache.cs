@@ -1,5 +1,7 @@
 using System.Diagnostics;
 
+#pragma warning disable RS0030 // The meter below reads the machine's time on purpose.
+
 namespace Solvane.Engine.Rendering;
 
 /// <summary>GPU copies, made when first drawn and freed when the node that last drew with one no longer holds it.</summary>
@@ -12,6 +14,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<MeshNode
     public int Count => entries.Count;
 
     /// <summary>The time spent making and freeing copies, in stopwatch ticks, since it was last reset.</summary>
+    /// <remarks>A cost meter for measurements: it reads the machine's time, and nothing in the game depends on it.</remarks>
     public long TransferTicks { get; set; }
 
     public TCopy Get(TSource source, MeshNode owner)

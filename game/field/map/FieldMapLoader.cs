@@ -57,7 +57,10 @@ public sealed class FieldMapLoader(QLServer server, SceneManager sceneManager, G
         if (sceneManager.currentSceneName == SceneNames.PortalTop)
             return;
 
+        // A cost meter for measurements: it reads the machine's time, and nothing in the game depends on it.
+#pragma warning disable RS0030
         var start = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         if (nextUpdateTime < World.Clock.RealTime)
         {
             nextUpdateTime = World.Clock.RealTime + updateInterval;
@@ -73,7 +76,9 @@ public sealed class FieldMapLoader(QLServer server, SceneManager sceneManager, G
             CountDown();
             cache.FileRoadEdges(built);
         }
+#pragma warning disable RS0030
         TileWorkTime = Stopwatch.GetElapsedTime(start);
+#pragma warning restore RS0030
     }
 
     protected override void OnDownloadFailed(TileMeshData tile) => GiveUp(tile);
