@@ -20,7 +20,7 @@ public class JourneyTests
             ],
         });
 
-        game.PassWelcome().AcceptTerms().EnterName().UntilField();
+        game.PassWelcome().AcceptTerms().EnterName().UntilField().Settled();
         foreach (var screen in FieldScreens.All)
         {
             screen.Open(game);
