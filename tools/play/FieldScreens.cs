@@ -153,13 +153,14 @@ public static class FieldScreens
             return game.Until(() => game.NearestSpots(1).Length > 0, what: "a spot in view").NearestSpots(1)[0];
         }
 
-        /// <summary>Goes back, and says yes to leaving, until the field is there again.</summary>
+        /// <summary>Goes back, says yes to leaving and OK to what the visit brought, such as a new level, until the field is there again.</summary>
         GameDriver LeaveToField()
         {
             const int MostSteps = 8;
             for (var step = 0; step < MostSteps && !IsBareField(game); step++)
             {
-                if (game.World.All<Button>().LastOrDefault(button => button.Text == TextParameterTable.guiCommonYes && IsTappable(button)) is { } yes)
+                if (game.World.All<Button>().LastOrDefault(button => button.Text is TextParameterTable.guiCommonYes or TextParameterTable.guiCommonOk
+                    && IsTappable(button)) is { } yes)
                     game.Tap(yes);
                 else
                     game.Back();
