@@ -26,6 +26,7 @@ sealed unsafe class GlWindow : IDisposable
     /// <param name="needsDisplay">False for a window that will never be shown.</param>
     public GlWindow(string title, bool needsDisplay)
     {
+        NativeHeap.GiveLargeBlocksBack();
         lock (VideoLock)
         {
             StartVideo(needsDisplay);

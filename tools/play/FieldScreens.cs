@@ -1,7 +1,6 @@
 using Quillon.Cats;
 using Quillon.Field;
 using Quillon.UI;
-using Quillon.Wallet;
 using Solvane;
 using Solvane.Engine.UI;
 using Solvane.Scenes;
@@ -25,49 +24,63 @@ public static class FieldScreens
 {
     public static IReadOnlyList<FieldScreen> All { get; } =
     [
-        new("settings", game => game.OpenOverField(SceneNames.Setting).UntilSeen(TextParameterTable.about),
+        new("settings", game => game.FromMenu(TextParameterTable.systemMenuSetting).UntilSeen(TextParameterTable.about),
             game => game.Tap<Switch>().Tap<Switch>(),
-            game => game.Back().UntilField()),
-        new("licenses", game => game.OpenOverField(SceneNames.Setting).Tap(TextParameterTable.about).Find<LicenseUI>(),
+            game => game.Back().UntilField().BackToMap()),
+        new("licenses", game => game.FromMenu(TextParameterTable.systemMenuSetting).Tap(TextParameterTable.about).Find<LicenseUI>(),
             game => game.Wheel(Solvane.Engine.Screen.Center, -6).Seconds(0.5),
-            game => game.Back().UntilScene(SceneNames.Setting).Back().UntilField()),
-        new("wallet", game => game.OpenOverField(SceneNames.Wallet).UntilSeen("ゼルコインに交換"),
+            game => game.Back().UntilScene(SceneNames.Setting).Back().UntilField().BackToMap()),
+        new("wallet", game => game.FromMenu(TextParameterTable.systemMenuWallet).UntilSeen("ゼルコインに交換"),
             game => game.Visit("アドレス", "ゼルコインに交換").Visit("バックアップ", "ゼルコインに交換")
                 .Visit("つかいかた", "ゼルコインに交換").Visit("交換履歴", "ゼルコインに交換"),
             game => game.Back().UntilField()),
-        new("shop", game => game.OpenShopFromMenu().UntilSeen("おさんぽ茶"),
+        new("shop", game => game.FromMenu(TextParameterTable.systemMenuShop).UntilSeen("おさんぽ茶"),
             game => game.Tap("おさんぽ茶").Tap("購入する").Until(() => game.Get<BuffHandler>().GetBuffParam(1) > 100),
-            game => game.Back().Until(() => !HasOpenOverlay(game.Find<ShopPanelManager>()))),
-        new("spot", game => game.UntilField().OpenSpot(game.SpotsAround()[0]).Seconds(1),
+            game => game.Back().BackToMap()),
+        new("help", game => game.FromMenu(TextParameterTable.systemMenuHelp).Seconds(0.5),
+            game => game.Wheel(Solvane.Engine.Screen.Center, -4).Seconds(0.5),
+            game => game.Back().BackToMap()),
+        new("spot", game => game.UntilMapInView().TapObject(game.NearestSpotInView())
+                .UntilScene(SceneNames.PortalTop).Seconds(1),
             game => game.Seconds(1),
             game => game.LeaveToField()),
-        new("befriend", game => game.UntilField().Meet(game.RingForCat()),
+        new("befriend", game => game.UntilMapInView().Meet(game.RingForCat()),
             game => game.Stroke(game.Find<CatGetManager>(), seconds: 3),
             game => game.LeaveToField()),
         new("level-up", game => game.OpenOverField(SceneNames.LevelUp).Seconds(1.1),
             game => game.Seconds(0.5),
             game => game.Tap(TextParameterTable.guiCommonOk).UntilField()),
-        new("cat-list", game => game.Sheets().Cats.OpenCatListView(),
+        new("cat-list", game => game.FromMenu(TextParameterTable.systemMenuCharacterList).Seconds(0.5),
             game => game.Wheel(Solvane.Engine.Screen.Center, -4).Seconds(0.5),
-            game => game.Sheets().Cats.CloseCatListView()),
-        new("collection", game => game.Sheets().Collection.OpenCollectionListView(),
+            game => game.Back().BackToMap()),
+        new("collection", game => game.FromMenu(TextParameterTable.systemMenuCollectionList).Seconds(0.5),
             game => game.Wheel(Solvane.Engine.Screen.Center, -4).Seconds(0.5),
-            game => game.Sheets().Collection.CloseCollectionListView()),
-        new("achievements", game => game.Sheets().Achievements.OpenProfileView(),
+            game => game.Back().BackToMap()),
+        new("statistics", game => game.FromStatsMenu(FieldTexts.statistics).Seconds(0.5),
+            game => game.Wheel(Solvane.Engine.Screen.Center, -4).Seconds(0.5),
+            game => game.Back().UntilMapInView()),
+        new("daily-missions", game => game.FromStatsMenu(TextParameterTable.dailyMissionTitle).Seconds(0.5),
+            game => game.Seconds(0.5),
+            game => game.Back().UntilMapInView()),
+        new("achievements", game => game.FromStatsMenu(FieldTexts.achievements).Seconds(0.5),
             game => game.Tap("デイリー").Seconds(0.5).Tap("実績").Seconds(0.5).Tap("イベント").Seconds(0.5),
-            game => game.Sheets().Achievements.Close()),
-        new("reviews", game => game.UntilField().OpenReviews(),
+            game => game.Back().UntilMapInView()),
+        new("events", game => game.FromStatsMenu(FieldTexts.events).Seconds(0.5),
+            game => game.Wheel(Solvane.Engine.Screen.Center, -4).Seconds(0.5),
+            game => game.Back().UntilMapInView()),
+        new("reviews", game => game.FromMenu(TextParameterTable.systemMenuJudgement).UntilScene(SceneNames.Judgement).Seconds(1),
             game => game.Seconds(1),
             game => game.LeaveToField()),
-        new("proposal", game => game.UntilField().StartProposal().Seconds(1),
+        new("proposal", game => game.UntilMapInView().StartProposal().Seconds(1),
             game => game.Seconds(1),
             game => game.LeaveToField()),
+        new("quit", game => game.UntilMapInView().Back().UntilSeen(TextParameterTable.quitConfirm),
+            game => game.Seconds(0.5),
+            game => game.Tap(TextParameterTable.guiCommonNo).UntilMapInView()),
     ];
 
     static bool IsBareField(GameDriver game) => game.Scene == SceneNames.FieldMap && game.World.Scenes.LoadedNames.Last() == SceneNames.FieldMap
-        && !game.Get<SceneManager>().isLoading;
-
-    static bool HasOpenOverlay(Node node) => node.FindInChildren<Overlay>().Any(overlay => overlay.IsShown && (overlay.IsOpen || overlay.IsMoving));
+        && !game.Get<SceneManager>().isLoading && !game.Get<FadeManager>().isFading;
 
     static bool IsTappable(Widget widget) => widget is { IsShown: true, IsInteractable: true, IsCovered: false, IsDestroyed: false };
 
@@ -76,47 +89,78 @@ public static class FieldScreens
         /// <summary>Taps an entry, and goes back until the screen that it was on shows again.</summary>
         GameDriver Visit(string entry, string backOn) => game.Tap(entry).Seconds(1).Back().UntilSeen(backOn);
 
-        // Until the field has its menu, these open the screens as its menu will.
+        /// <summary>Opens the field's menu and taps the entry, once the map is in view.</summary>
+        GameDriver FromMenu(string entry)
+        {
+            // A medal that pops up as the button is tapped takes the tap: the player taps again.
+            const int MostTries = 3;
+            var menus = game.UntilMapInView().Find<FieldMapController>().Menus;
+            for (var tries = 0; !menus.IsOpenSystemMenu && tries < MostTries; tries++)
+                game.Tap(FieldTexts.menu).AnswerMedals();
+            return game.Tap<Button>(button => button.Name == entry);
+        }
+
+        /// <summary>Opens the progress menu from its corner button and taps the entry, once the map is in view.</summary>
+        GameDriver FromStatsMenu(string entry) => game.UntilMapInView()
+            .Tap<Button>(button => button.Name == TextParameterTable.systemMenuStats).AnswerMedals().Seconds(0.3).Tap(entry);
+
+        /// <summary>A medal that the walk earned pops up over whatever is open: the player says OK to each.</summary>
+        GameDriver AnswerMedals()
+        {
+            const int Frames = 3;
+            const int MostFrames = 60 * 60;
+            game.Step(Frames);
+            for (var frame = 0; frame < MostFrames && game.World.Find<MedalRealtimeGetUI>() is { OnOpenDialog: true } medal; frame++)
+            {
+                if (medal.FindInChildren<Button>().LastOrDefault(IsTappable) is { } ok)
+                    game.Tap(ok);
+                game.Step();
+            }
+            return game;
+        }
+
+        /// <summary>
+        /// Waits until the bare map is in view, with no sheet or menu over it, and answers the medals that the walk earned
+        /// meanwhile as a player does.
+        /// </summary>
+        GameDriver UntilMapInView()
+        {
+            game.UntilField();
+            var menus = game.Find<FieldMapController>().Menus;
+            return game.Until(() => IsBareField(game) && menus.onViewMap && !game.World.All<IFieldSheet>().Any(sheet => sheet.IsOpen),
+                what: "the map in view").AnswerMedals();
+        }
+
+        /// <summary>A sheet or screen from the menu gives the menu back: the player closes it too.</summary>
+        GameDriver BackToMap()
+        {
+            var menus = game.Find<FieldMapController>().Menus;
+            game.Until(() => !game.Get<SceneManager>().isLoading && !game.Get<FadeManager>().isFading
+                && !game.World.All<IFieldSheet>().Any(sheet => sheet.IsOpen), what: "the sheet or screen to close");
+            return (menus.IsOpenSystemMenu ? game.Back() : game).UntilMapInView();
+        }
+
+        // A screen that a player reaches only by playing, such as a new level, is opened as the game opens it.
         GameDriver OpenOverField(string scene)
         {
-            game.UntilField().Get<SceneManager>().LoadSceneAdditive(scene, game.Get<FadeTransitions>().instance);
+            game.UntilMapInView().Get<SceneManager>().LoadSceneAdditive(scene, game.Get<FadeTransitions>().instance);
             return game.UntilScene(scene);
         }
 
-        /// <summary>Opens the shop, and lets the back key close it as the field's menu does.</summary>
-        GameDriver OpenShopFromMenu()
+        FieldPortalBehaviour NearestSpotInView()
         {
-            var shop = game.UntilField().OpenShop();
-            var backKey = game.Get<AndroidBackKey>();
-            void Close()
-            {
-                backKey.Remove(Close);
-                shop.CloseShopPanel();
-            }
-            backKey.Register(shop, Close);
-            shop.OnClickCloseButton.Take(1).Subscribe(shop, () => backKey.Remove(Close));
-
-            // The sheet opens on the product that was shown when it closed: a player goes back to the list.
-            game.Seconds(0.5);
-            return game.Texts.Contains("購入する") ? game.Tap(TextParameterTable.guiCommonBack) : game;
+            game.UntilSpots();
+            return game.Until(() => game.NearestSpots(1).Length > 0, what: "a spot in view").NearestSpots(1)[0];
         }
 
-        /// <summary>The field's sheets, put there on first use as its menu would.</summary>
-        CatSheetsPlay.Sheets Sheets()
-        {
-            var field = game.UntilField().Find<FieldMapController>();
-            return field.FindInChildren<CharacterListManager>().FirstOrDefault() is { } cats
-                ? new(cats, field.FindInChildren<CollectionListManager>().First(), field.FindInChildren<AchievementSystemHeader>().First())
-                : CatSheetsPlay.Put(game);
-        }
-
-        /// <summary>Goes back, and says yes to leaving, until the field is there again.</summary>
+        /// <summary>Goes back, says yes to leaving and OK to what the visit brought, such as a new level, until the field is there again.</summary>
         GameDriver LeaveToField()
         {
             const int MostSteps = 8;
             for (var step = 0; step < MostSteps && !IsBareField(game); step++)
             {
-                if (game.World.All<Button>().LastOrDefault(button => button.Text == TextParameterTable.guiCommonYes && IsTappable(button)) is { } yes)
+                if (game.World.All<Button>().LastOrDefault(button => button.Text is TextParameterTable.guiCommonYes or TextParameterTable.guiCommonOk
+                    && IsTappable(button)) is { } yes)
                     game.Tap(yes);
                 else
                     game.Back();

@@ -21,6 +21,7 @@ public sealed class FieldTouch : Canvas
     readonly Subject<Vector2> tapped = new();
     Vector2 firstTouchPos;
     double touchStartTime;
+    bool pressTaken;
     float currentDegree;
     float lastPinchDist;
 
@@ -42,16 +43,18 @@ public sealed class FieldTouch : Canvas
 
     void OnPointerDown(PointerEvent pointer)
     {
-        if (!mayTouch())
-            return;
-        (firstTouchPos, touchStartTime) = (pointer.Position, World.Clock.RealTime);
+        pressTaken = mayTouch();
+        if (pressTaken)
+            (firstTouchPos, touchStartTime) = (pointer.Position, World.Clock.RealTime);
     }
 
     void OnPointerUp(PointerEvent pointer)
     {
-        var isTap = World.Clock.RealTime - touchStartTime <= tapTimeLimit
+        // A press made during a close-up is no tap, even when it is let go soon after the last one that was.
+        var isTap = pressTaken && mayTouch() && World.Clock.RealTime - touchStartTime <= tapTimeLimit
             && Vector2.DistanceSquared(pointer.Position, firstTouchPos) <= sqrClickSize
             && pointer.Button == PointerButton.Primary;
+        pressTaken = false;
         if (isTap)
             tapped.OnNext(pointer.Position);
     }

@@ -39,7 +39,11 @@ public sealed class ShopPanelManager : Node
         Run(Initialize());
     }
 
-    public void CloseShopPanel() => panelView.Close();
+    public void CloseShopPanel()
+    {
+        presenter.CloseDetailView();
+        panelView.Close();
+    }
 
     internal string GetThumbnail(int masterID) => cellList[masterID].Thumbnail;
 

@@ -9,6 +9,13 @@ sealed class ShopPanelPresenter(ShopItemDetailView detailView, ShopPanelManager 
 
     public Observable<int> OnPurchasedObservable => onPurchasedSubject;
 
+    /// <summary>The shop is closing: a product left open would greet the next opening.</summary>
+    public void CloseDetailView()
+    {
+        if (detailView.IsOpen)
+            detailView.Close();
+    }
+
     public void RegisterOnClickStream(ShopItemCellView cellView) => cellView.OnClickCell.Subscribe(this, SetupDetailView);
 
     protected override void Awake()

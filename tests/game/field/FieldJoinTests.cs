@@ -2,6 +2,7 @@ using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Tools;
 using Solvane.Engine.UI;
+using Solvane.Scenes;
 
 namespace Quillon.Tests.Game.Field;
 
@@ -32,6 +33,23 @@ public sealed class FieldJoinTests : IDisposable
         Assert.Equal(1, Field.playerCenter.LocalScale.X);
         Assert.Equal((1f, 1f), (Field.Hud.Alpha, Field.Menus.Alpha));
         Assert.True(Vector3.Distance(before, Field.Rig.MainCamera.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void A_second_spot_tapped_during_the_close_up_is_refused_and_the_spot_screen_keeps_its_back_key()
+    {
+        var spot = game.UntilSpots().Portals.Pool.activeInstances.First(it => it.param != null);
+        game.GoTo(spot.param!.coordinate).Seconds(1);
+        var spots = game.NearestSpots(2);
+        var loads = 0;
+        game.Get<SceneManager>().onSceneChangeEndEvent += () => loads += game.Scene == SceneNames.PortalTop ? 1 : 0;
+
+        game.TapObject(spots[0]).Step(3).TapObject(spots[1]).UntilScene(SceneNames.PortalTop).Seconds(2);
+        Assert.Equal(1, loads);
+        Assert.Same(spots[0].param, game.Get<PlayerData>().TouchedPortal);
+
+        game.Back().UntilScene(SceneNames.FieldMap).Seconds(1);
+        Assert.False(Field.isCameraZoomOrOut);
     }
 
     [Fact]

@@ -42,5 +42,21 @@ public sealed class ShopTests : IDisposable
         Assert.True(string.IsNullOrEmpty(game.Get<SaveData>().buffTimeStamp));
     }
 
+    [Fact]
+    public void Closing_the_shop_over_a_product_closes_the_product_too_and_the_next_opening_shows_the_list()
+    {
+        var shop = game.Get<ShopMaster>();
+        game.OpenMenuEntry(TextParameterTable.systemMenuShop).Until(() => shop.list.Any());
+        var product = shop.list.First(record => record.ItemType == 6).Name!;
+        game.Tap(product).UntilSeen("購入する");
+
+        game.Back().Seconds(1);
+        Assert.False(game.Sees("購入する"));
+
+        game.OpenMenuEntry(TextParameterTable.systemMenuShop).Seconds(1);
+        Assert.False(game.Sees("購入する"));
+        game.Tap(product).UntilSeen("購入する");
+    }
+
     GameDriver Take(string name) => game.Tap(name).Tap("購入する");
 }
