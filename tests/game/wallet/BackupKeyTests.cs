@@ -33,8 +33,12 @@ public sealed class BackupKeyTests : IDisposable
         other.Restore(shown).Until(() => !other.World.All<Spinner>().Any(spinner => spinner.IsShown));
 
         Assert.Equal((shown, address), (other.StoredKey, other.ShownAddress));
+        // The panel slides in; the code is read from the drawn frames once it stands.
         other.Tap("アドレス").Seconds(0.5);
-        Assert.Equal(address, ReadQRCode(other));
+        string? read = null;
+        for (var frame = 0; frame < 30 && read == null; frame++)
+            read = ReadQRCode(other.Step());
+        Assert.Equal(address, read);
         other.Back().CloseWallet().Restart().UntilField().Settled().OpenWallet().UntilAddress();
         Assert.Equal(address, other.ShownAddress);
 
