@@ -13,25 +13,12 @@ public sealed class FieldPortalSpawner(
 {
     const int Capacity = 160;
 
-    protected override void Request()
-    {
-        var neighbourhood = Neighbourhood();
-        DropTilesOutside(neighbourhood);
-        var needToLoad = TilesToLoad(neighbourhood);
-        if (needToLoad.Length == 0)
-        {
-            WaitPortalListRequest();
-            return;
-        }
-
-        Tile[] tiles = [.. needToLoad.Select(tile => new Tile { X = tile.x, Y = tile.y })];
-        Server.ApiPortalList(this, tiles, reply => OnPortalList(needToLoad, reply), OnPortalListError);
-    }
+    protected override void Request() => RequestNewTiles((asked, tiles) =>
+        Server.ApiPortalList(this, tiles, reply => OnPortalList(asked, reply), OnPortalListError));
 
     void OnPortalList(GeoTileCoord[] asked, ApiPortalList.Response reply)
     {
-        foreach (var tile in asked)
-            cachedPortals.TryAdd(tile, []);
+        HoldTiles(asked);
 
         var center = Gps.current;
         foreach (var record in reply.Portals.Present())

@@ -15,26 +15,13 @@ public sealed class FieldReviewingPortalSpawner(
 
     readonly FieldReviewingPortals reviews = shelf;
 
-    protected override void Request()
-    {
-        var neighbourhood = Neighbourhood();
-        DropTilesOutside(neighbourhood);
-        var needToLoad = TilesToLoad(neighbourhood);
-        if (needToLoad.Length == 0)
-        {
-            WaitPortalListRequest();
-            return;
-        }
-
-        Tile[] tiles = [.. needToLoad.Select(tile => new Tile { X = tile.x, Y = tile.y })];
-        Server.ApiPortalReviewingList(this, tiles, reply => OnPortalList(needToLoad, reply), OnPortalListError);
-    }
+    protected override void Request() => RequestNewTiles((asked, tiles) =>
+        Server.ApiPortalReviewingList(this, tiles, reply => OnPortalList(asked, reply), OnPortalListError));
 
     void OnPortalList(GeoTileCoord[] asked, ApiPortalReviewingListParam.Response reply)
     {
         // A proposal that the player made meanwhile keeps the entry it has.
-        foreach (var tile in asked)
-            cachedPortals.TryAdd(tile, []);
+        HoldTiles(asked);
 
         var center = Gps.current;
         var states = reply.PortalJudgeStatus.Present().ToLookup(state => state.Id);

@@ -132,6 +132,30 @@ public abstract class SpotSpawner<T> : Node where T : SpotBehaviour
     protected GeoTileCoord[] TilesToLoad(GeoTileCoord[] neighbourhood) =>
         Array.FindAll(neighbourhood, tile => !cachedPortals.ContainsKey(tile));
 
+    /// <summary>
+    /// Forgets the tiles that the player has left and asks the server for the new ones around them, passing the tiles both
+    /// as held here and as the server names them. With nothing new to ask for, the next cycle waits its turn.
+    /// </summary>
+    protected void RequestNewTiles(Action<GeoTileCoord[], Tile[]> ask)
+    {
+        var neighbourhood = Neighbourhood();
+        DropTilesOutside(neighbourhood);
+        var needToLoad = TilesToLoad(neighbourhood);
+        if (needToLoad.Length == 0)
+        {
+            WaitPortalListRequest();
+            return;
+        }
+        ask(needToLoad, [.. needToLoad.Select(tile => new Tile { X = tile.x, Y = tile.y })]);
+    }
+
+    /// <summary>Counts the asked tiles as held, also those on which the reply had no spot.</summary>
+    protected void HoldTiles(GeoTileCoord[] asked)
+    {
+        foreach (var tile in asked)
+            cachedPortals.TryAdd(tile, []);
+    }
+
     /// <summary>A free spot from the pool, or a new one when all are in use.</summary>
     protected T TakeSpot()
     {
