@@ -20,7 +20,7 @@ sealed class FieldObjectsTour() : Tour("objects")
             shoot(game.Seconds(0.6), "coins");
             Shoot(game.Seconds(2), "drops");
 
-            game.TapObject(game.Find<FieldCollectionItemBehaviour>()).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
+            game.BackOnTheField().TapObject(game.Find<FieldCollectionItemBehaviour>()).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
             Shoot(game, "item-picked-up");
 
             game.Seconds(3).TapObject(game.Find<FieldAdMovieBehaviour>());

@@ -30,10 +30,10 @@ sealed class ShellTour() : Tour("shell")
         game.Tap("OK").EnterName().UntilSeen("loading MTD");
         shoot(game, "loading");
 
-        game.UntilField();
+        // The field greets a new player with its notice, then the tutorial.
+        game.UntilField().Tap(TextParameterTable.guiCommonOk);
         var field = game.Find<FieldMapController>();
-        var tutorial = field.Add(game.Get<Factory<TutorialUI>>().Create());
-        tutorial.Show();
+        var tutorial = game.Find<TutorialUI>();
         game.Until(() => tutorial.IsOpen);
         Shoot("tutorial");
         game.Tap(TextParameterTable.TutorialNextButtonText).Tap(TextParameterTable.TutorialNextButtonText);
