@@ -196,6 +196,12 @@ public sealed class SheetsScenarioTests : IDisposable
         Assert.Equal((true, 1), (medals.OnOpenDialog, queue.Count));
         game.Until(() => queue.Count == 0 && medals.OkButton.Interactable);
         Assert.Equal(("「鈴ならし」の銅メダルを\n獲得しました！", 1), (medals.Message, medals.ShownClass));
+
+        // The back key answers it as OK does, and asks nothing of quitting over it.
+        game.Back().Seconds(0.5);
+        Assert.Equal((false, 0, false), (medals.IsOpen, medals.ShownClass, game.Find<FieldMapController>().Notices.QuitPanel.IsOpen));
+        game.Back().Seconds(0.5);
+        Assert.True(game.Find<FieldMapController>().Notices.QuitPanel.IsOpen);
     }
 
     [Fact]

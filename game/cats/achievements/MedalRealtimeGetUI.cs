@@ -24,14 +24,15 @@ public sealed class MedalRealtimeGetUI : Dialog
     readonly MedalMaster medalMaster;
     readonly QLServer qlServer;
     readonly PlayerData playerData;
+    readonly AndroidBackKey backKey;
     readonly Label messageText = Labels.Body().Centered();
     readonly RemotePicture medalImage;
     readonly Rays[] effectImages;
     readonly PillButton okButton = Buttons.Primary(TextParameterTable.guiCommonOk);
 
-    public MedalRealtimeGetUI(MedalMaster medalMaster, QLServer qlServer, PlayerData playerData) : base(SortOrders.PopUp)
+    public MedalRealtimeGetUI(MedalMaster medalMaster, QLServer qlServer, PlayerData playerData, AndroidBackKey backKey) : base(SortOrders.PopUp)
     {
-        (this.medalMaster, this.qlServer, this.playerData) = (medalMaster, qlServer, playerData);
+        (this.medalMaster, this.qlServer, this.playerData, this.backKey) = (medalMaster, qlServer, playerData, backKey);
         (OpenSeconds, CloseSeconds) = (PopSeconds, PopSeconds);
         Title = "メダル獲得！";
         medalImage = new RemotePicture(qlServer, ImageFit.Contain, Box.Round).Sized(IconSize).At(Anchor.Center);
@@ -98,11 +99,21 @@ public sealed class MedalRealtimeGetUI : Dialog
     public void LoadImage(int masterID, int classID, RemotePicture iconImage) =>
         iconImage.Load(MedalCellView.IconFile(masterID, classID), cached: true, OnTextureError);
 
+    // The back key answers the dialog as OK does, rather than asking to quit the game over it.
     Routine UntilPressed()
     {
         var pressed = false;
-        using var _ = okButton.Clicked.Subscribe(this, () => pressed = true);
-        yield return Wait.Until(() => pressed);
+        void Press() => pressed = true;
+        using var _ = okButton.Clicked.Subscribe(this, Press);
+        backKey.Register(this, Press);
+        try
+        {
+            yield return Wait.Until(() => pressed);
+        }
+        finally
+        {
+            backKey.Remove(Press);
+        }
     }
 
     Routine OnTextureError(Error error)
