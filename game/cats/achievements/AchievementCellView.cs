@@ -27,8 +27,6 @@ public sealed class AchievementCellView : Card
 
     public string Title => achievementTitle.Text;
 
-    public bool IsStamped => stamp.Active;
-
     public Texture? Medal => bonusIcon.Texture;
 
     public void Setup(string achievementName, string achievementFlavorText, bool achieved)

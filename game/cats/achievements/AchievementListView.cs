@@ -18,8 +18,6 @@ public class AchievementListView : AchievementPage
 
     public ScrollList List { get; }
 
-    public string AchievedCount => achievedCount.Text;
-
     protected Column Header { get; }
 
     public void Setup(int achievedCount, int achievementMaxCount) =>
