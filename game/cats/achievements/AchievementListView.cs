@@ -38,8 +38,6 @@ public sealed class EventListView : AchievementListView
         banner.Active = false;
     }
 
-    public Texture? Banner => banner.Texture;
-
     public void SetBanner(Texture texture)
     {
         banner.Active = true;
