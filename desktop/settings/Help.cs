@@ -14,6 +14,7 @@ static class Help
           ./run gallery DIR                             write a picture of every screen
           ./run selftest                                run the encoder's self-test
           ./run scene NAME                              open a test scene
+          ./run randomplay SEED N                       play N seeds at random on a bad network
 
         Controls
           W A S D, arrows    walk           Shift    run

@@ -17,7 +17,6 @@ public sealed class Input
     readonly List<Touch> touches = [];
     readonly HashSet<Key> heldKeys = [];
     readonly Subject<Unit> back = new();
-    readonly Subject<Key> keys = new();
     readonly Subject<string> droppedFiles = new();
     bool mouseIsInside;
 
@@ -42,9 +41,6 @@ public sealed class Input
     public TextField? Editing { get; internal set; }
 
     public Observable<Unit> BackPressed => back;
-
-    /// <summary>Keys going down while no field has the keyboard.</summary>
-    public Observable<Key> KeyPressed => keys;
 
     public Observable<string> FileDropped => droppedFiles;
 
@@ -174,13 +170,9 @@ public sealed class Input
             Editing?.EndEdit();
             back.OnNext(Unit.Default);
         }
-        else if (Editing != null)
+        else
         {
-            Editing.Press(key, heldKeys.Contains(Key.Shift), heldKeys.Contains(Key.Control));
-        }
-        else if (!isRepeat)
-        {
-            keys.OnNext(key);
+            Editing?.Press(key, heldKeys.Contains(Key.Shift), heldKeys.Contains(Key.Control));
         }
     }
 }

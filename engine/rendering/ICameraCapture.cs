@@ -7,10 +7,3 @@ public interface ICameraCapture
     /// <param name="density">Pixels to the unit.</param>
     Texture Capture(Camera camera, float density = 1);
 }
-
-/// <summary>For a game without a GPU: the picture has the right size and the colour of the horizon.</summary>
-public sealed class PlainCapture : ICameraCapture
-{
-    public Texture Capture(Camera camera, float density = 1) =>
-        Texture.Paint(camera.ViewSize.X, camera.ViewSize.Y, canvas => canvas.Clear(camera.Sky?.Horizon ?? Color.Clear), density);
-}

@@ -23,7 +23,6 @@ public sealed class Mesh
         Colors = colors ?? [];
         Bounds = Bounds.Around(vertices, indices);
         IsOpaque = Array.TrueForAll(Colors, color => color.A >= 1);
-        TriangleCount = indices.Length / 3;
         (Indices, Chunks) = cullingCell is { } cell
             ? MeshChunk.Split(vertices, indices, cell)
             : (indices, [new MeshChunk(0, indices.Length, Bounds)]);
@@ -34,7 +33,6 @@ public sealed class Mesh
     public Vector2[] Uvs { get; private set; }
     public Color[] Colors { get; private set; }
     public Bounds Bounds { get; }
-    public int TriangleCount { get; }
 
     /// <summary>False gives the arrays up once the GPU has them. Such a mesh can belong to one node only.</summary>
     public bool StaysReadable { get; init; } = true;

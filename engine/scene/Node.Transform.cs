@@ -53,10 +53,6 @@ public partial class Node
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-
     public bool HasZeroScale => LocalScale.X == 0 || LocalScale.Y == 0 || LocalScale.Z == 0;
 
     /// <summary>True when this node or one above it has a zero scale.</summary>
@@ -75,8 +71,6 @@ public partial class Node
     }
 
     public Matrix4x4 LocalToWorld => Parent == null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
-
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>Null while the node is collapsed.</summary>
     public Vector3? ToLocal(Vector3 worldPoint) =>

@@ -40,8 +40,6 @@ sealed class TextLayout
     /// <summary>How much of the string fits the box, before any of it gives way to the ellipsis.</summary>
     public int VisibleCharacters { get; private set; }
 
-    public int LineCount => lines.Count;
-
     public IEnumerable<string> Lines =>
         lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Rune)).TrimEnd('\n'));
 

@@ -17,8 +17,6 @@ public static class Ease
 
     public static float OutQuart(float t) => 1 - InQuart(1 - t);
 
-    public static float InOutQuart(float t) => InOut(InQuart, t);
-
     public static float InExpo(float t) => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1));
 
     public static float OutExpo(float t) => 1 - InExpo(1 - t);

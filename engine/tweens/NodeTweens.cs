@@ -39,9 +39,6 @@ public static class NodeTweens
         public PropertyTween Shake(Vector3 strength, float seconds, float perSecond = 10) =>
             Tremble(node, LocalPosition, strength, seconds, perSecond);
 
-        public PropertyTween ShakeRotation(Vector3 degrees, float seconds, float perSecond = 10) =>
-            Tremble(node, Angles, degrees, seconds, perSecond);
-
         /// <summary>Hands a changing number to <paramref name="apply"/>, for what has no tween of its own.</summary>
         public PropertyTween TweenValue(float from, float to, float seconds, Action<float> apply) =>
             new(node, new TweenProperty(_ => new(from), (_, value) => apply(value.X)), TweenChannels.X, new(to), seconds);

@@ -34,7 +34,6 @@ public sealed class PropertyTween(Node target, TweenProperty property, TweenChan
     Func<float, float> ease = Ease.OutQuad;
     Vector4? start;
     bool isRelative;
-    bool isYoyo;
     bool hasClaimed;
 
     /// <summary>Replaces the straight path: the offset from the start at a given eased progress.</summary>
@@ -55,13 +54,6 @@ public sealed class PropertyTween(Node target, TweenProperty property, TweenChan
         return this;
     }
 
-    /// <summary>Plays there and back, <paramref name="times"/> legs in all.</summary>
-    public PropertyTween Yoyo(int times = Endless)
-    {
-        isYoyo = true;
-        return this.Loop(times);
-    }
-
     internal override void Rewind()
     {
         base.Rewind();
@@ -76,8 +68,6 @@ public sealed class PropertyTween(Node target, TweenProperty property, TweenChan
 
         var from = start ??= property.Get(Target);
         var progress = seconds > 0 ? Math.Clamp(time / seconds, 0, 1) : 1;
-        if (isYoyo && loop % 2 == 1)
-            progress = 1 - progress;
 
         var to = isRelative ? from + end : end;
         if (Path != null)

@@ -34,8 +34,6 @@ public abstract class Tween : Wait
 
     internal Action? Completed { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Sequence? Timeline { get; set; }
 
     internal bool RunsAlone => !isOver && Timeline == null;
@@ -91,8 +89,6 @@ public abstract class Tween : Wait
 
         if (!isOver)
             Sample(isEnd ? LoopSeconds : played - loop * LoopSeconds, loop);
-        if (!isOver)
-            Updated?.Invoke();
         if (isEnd && !isOver)
             Complete();
         return isEnd;
@@ -136,12 +132,6 @@ public static class TweenOptions
         public T OnComplete(Action action)
         {
             tween.Completed += action;
-            return tween;
-        }
-
-        public T OnUpdate(Action action)
-        {
-            tween.Updated += action;
             return tween;
         }
     }

@@ -103,8 +103,6 @@ public static class LabelStyling
     {
         public Label Centered() => label.With(it => it.TextAlign = TextAlign.Center);
 
-        public Label LeftAligned() => label.With(it => it.TextAlign = TextAlign.Left);
-
         public Label RightAligned() => label.With(it => it.TextAlign = TextAlign.Right);
 
         public Label Bolded() => label.With(it => it.Bold = true);

@@ -86,9 +86,6 @@ public partial class Widget
     /// <summary>The shared paint, set to stroke with round ends.</summary>
     protected SKPaint Pen(Color color, float width) => World.UI.Painter.Pen(color, width);
 
-    protected void DrawTexture(SKCanvas canvas, Texture texture, SKRect area, float alpha = 1) =>
-        canvas.DrawImage(texture.Image, area, Painter.Smooth, Brush(Color.White.WithAlpha(alpha)));
-
     /// <summary>A soft shadow below a rounded rectangle.</summary>
     protected void DrawShadow(SKCanvas canvas, SKRect area, float radius, Color color) =>
         World.UI.Painter.DrawShadow(canvas, area, radius, color);

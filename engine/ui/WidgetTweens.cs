@@ -5,8 +5,6 @@ public static class WidgetTweens
 {
     static readonly TweenProperty Alpha = TweenProperty.Of<Widget>(it => new(it.Alpha), (it, value) => it.Alpha = value.X);
     static readonly TweenProperty Tint = TweenProperty.Of<Widget>(it => it.Color.ToVector(), (it, v) => it.Color = Color.From(v));
-    static readonly TweenProperty Fill =
-        TweenProperty.Of<Image>(it => new(it.FillAmount), (it, value) => it.FillAmount = value.X);
 
     extension(Widget widget)
     {
@@ -23,7 +21,4 @@ public static class WidgetTweens
         public PropertyTween ColorTo(Color color, float seconds) =>
             new(widget, Tint, TweenChannels.All, color.ToVector(), seconds);
     }
-
-    public static PropertyTween FillTo(this Image image, float amount, float seconds) =>
-        new(image, Fill, TweenChannels.X, new(amount), seconds);
 }

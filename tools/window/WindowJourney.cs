@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Quillon.UI;
 using Solvane.Engine.UI;
 
@@ -16,17 +15,13 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
     const int MostColourDifference = 14;
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("quillon-window-").FullName;
-    readonly X11 x11 = new();
-    Process? game;
-    ulong window;
-    (int Width, int Height) size;
+    ProgramWindow? window;
 
     /// <exception cref="TimeoutException">The window did not get there.</exception>
     public void Run()
     {
-        game = Start(program, $"--DataFolder={dataFolder}");
-        window = ulong.Parse(Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0], CultureInfo.InvariantCulture);
-        size = Geometry();
+        window = new ProgramWindow(program, $"--DataFolder={dataFolder}");
+        var size = window.Size;
         Tell($"The window is {size.Width}x{size.Height}.");
 
         // At the same time of day, so that whatever changes with the hour looks the same in both.
@@ -36,29 +31,29 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
         Click(twin, () => Button(twin, "同意する"));
         twin.UntilScene(SceneNames.NewUser);
         Click(twin, () => twin.World.All<TextField>().LastOrDefault(CanBeTapped));
-        Xdotool("type", "--delay", "120", StartPlay.PlayerName);
+        window.Type(StartPlay.PlayerName);
         twin.Type(StartPlay.PlayerName);
         Click(twin, () => Button(twin, TextParameterTable.registerButton));
 
         // The field saves where the player is every ten seconds while walking: a changed file proves a walk on the field.
         var lastPlace = Path.Join(dataFolder, "built-in", "location.json");
         Tell("Walking north until the field notes it.");
-        Xdotool("keydown", "--window", Window, "w");
+        window.KeyDown("w");
         var walked = Stopwatch.StartNew();
         while (ReadOrEmpty(lastPlace) == "")
         {
-            if (walked.Elapsed.TotalSeconds > StepSeconds || game.HasExited)
+            if (walked.Elapsed.TotalSeconds > StepSeconds || window.HasExited)
                 throw new TimeoutException("The player never walked on the field.");
             Thread.Sleep(250);
         }
-        Xdotool("keyup", "--window", Window, "w");
+        window.KeyUp("w");
 
         Tell("Closing the window.");
-        x11.AskToClose(window);
-        if (!game.WaitForExit(TimeSpan.FromSeconds(StepSeconds)))
+        window.AskToClose();
+        if (!window.WaitForExit(TimeSpan.FromSeconds(StepSeconds)))
             throw new TimeoutException("The program did not end when its window was closed.");
-        if (game.ExitCode != 0)
-            throw new InvalidOperationException($"The program ended with {game.ExitCode}.");
+        if (window.ExitCode != 0)
+            throw new InvalidOperationException($"The program ended with {window.ExitCode}.");
         Tell("Closed cleanly.");
     }
 
@@ -66,14 +61,9 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
 
     public void Dispose()
     {
-        if (game is { HasExited: false })
-            game.Kill(entireProcessTree: true);
-        game?.Dispose();
-        x11.Dispose();
+        window?.Dispose();
         Directory.Delete(dataFolder, recursive: true);
     }
-
-    string Window => window.ToString(CultureInfo.InvariantCulture);
 
     // The twin waits for the control; the real window is clicked once it shows the same pixels there.
     void Click(GameDriver twin, Func<Widget?> find)
@@ -81,10 +71,10 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
         const double SettleSeconds = 0.6;
         twin.Until(() => find() != null, StepSeconds).Seconds(SettleSeconds);
         var target = find() ?? throw new TimeoutException("A control went away as it settled.");
-        var rect = ToWindow(target!.VisibleRect);
+        var rect = window!.ToWindow(target!.VisibleRect);
         WaitForTwinsPicture(twin, rect, Describe(target));
         var (x, y) = (rect.Left + rect.Width / 2, rect.Top + rect.Height / 2);
-        Xdotool("mousemove", "--window", Window, $"{x}", $"{y}", "click", "1");
+        window.Click(x, y);
         Tell($"Clicked {Describe(target)} at {x},{y}.");
         twin.TapAt(target.VisibleRect.Center);
     }
@@ -97,10 +87,9 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
         var difference = int.MaxValue;
         while (end.Elapsed.TotalSeconds < StepSeconds)
         {
-            if (game!.HasExited)
-                throw new InvalidOperationException($"The program ended with {game.ExitCode} while waiting for {what}.");
-            if (x11.Read(window, rect.Left, rect.Top, rect.Width, rect.Height) is { } shown
-                && (difference = Difference(shown, expected, picture.Width, rect)) <= MostColourDifference)
+            if (window!.HasExited)
+                throw new InvalidOperationException($"The program ended with {window.ExitCode} while waiting for {what}.");
+            if (window.Read(rect) is { } shown && (difference = Difference(shown, expected, picture.Width, rect)) <= MostColourDifference)
                 return;
             Thread.Sleep(200);
         }
@@ -123,26 +112,6 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
         return (int)(sum / (3L * Math.Max(1, rect.Width * rect.Height)));
     }
 
-    // As the window places the logical screen: as large as fits, centred, on whole pixels, and counted from the top.
-    PixelRect ToWindow(Rect logical)
-    {
-        var scale = Math.Min(size.Width / Solvane.Engine.Screen.Size.X, size.Height / Solvane.Engine.Screen.Size.Y);
-        var (width, height) = ((int)MathF.Round(Solvane.Engine.Screen.Size.X * scale), (int)MathF.Round(Solvane.Engine.Screen.Size.Y * scale));
-        var (left, top) = ((size.Width - width) / 2, (size.Height - height) / 2);
-        var x0 = (int)MathF.Ceiling(left + logical.X * scale);
-        var y0 = (int)MathF.Ceiling(top + (Solvane.Engine.Screen.Size.Y - logical.Max.Y) * scale);
-        var x1 = (int)(left + logical.Max.X * scale);
-        var y1 = (int)(top + (Solvane.Engine.Screen.Size.Y - logical.Y) * scale);
-        return new(Math.Clamp(x0, 0, size.Width - 1), Math.Clamp(y0, 0, size.Height - 1), Math.Max(1, x1 - x0), Math.Max(1, y1 - y0));
-    }
-
-    (int, int) Geometry()
-    {
-        var lines = Xdotool("getwindowgeometry", "--shell", Window).Split('\n');
-        int Value(string key) => int.Parse(lines.First(line => line.StartsWith(key + "=")).Split('=')[1], CultureInfo.InvariantCulture);
-        return (Value("WIDTH"), Value("HEIGHT"));
-    }
-
     static Widget? Button(GameDriver twin, string text) =>
         twin.World.All<Button>().LastOrDefault(button => button.Text == text && CanBeTapped(button));
 
@@ -150,26 +119,5 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
 
     static string Describe(Widget widget) => (widget as Button)?.Text is { Length: > 0 } text ? $"\"{text}\"" : widget.GetType().Name;
 
-    static Process Start(string program, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = false, RedirectStandardOutput = false };
-        start.ArgumentList.Add(program);
-        arguments.ToList().ForEach(start.ArgumentList.Add);
-        return Process.Start(start)!;
-    }
-
-    static string Xdotool(params string[] arguments)
-    {
-        // It reads the text to type by the locale, and a bare system's locale knows no Japanese.
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, Environment = { ["LC_ALL"] = "C.UTF-8" } };
-        arguments.ToList().ForEach(start.ArgumentList.Add);
-        using var process = Process.Start(start)!;
-        var text = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode == 0 ? text : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");
-    }
-
     void Tell(string line) => output.WriteLine(line);
-
-    readonly record struct PixelRect(int Left, int Top, int Width, int Height);
 }

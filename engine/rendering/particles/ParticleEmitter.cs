@@ -38,8 +38,6 @@ public class ParticleEmitter(ParticleStyle style, Random random) : Node
 
     internal ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    public void Play() => (IsPlaying, hasBurst) = (true, false);
-
     /// <summary>No more are born; those that live fade out as usual.</summary>
     public void Stop() => IsPlaying = false;
 

@@ -25,12 +25,6 @@ public sealed class AchievementCellView : Card
         bonusIcon.ShowLoading();
     }
 
-    public string Title => achievementTitle.Text;
-
-    public bool IsStamped => stamp.Active;
-
-    public Texture? Medal => bonusIcon.Texture;
-
     public void Setup(string achievementName, string achievementFlavorText, bool achieved)
     {
         achievementTitle.Text = achievementName;

@@ -15,8 +15,6 @@ public sealed class AchievementListManager(
 {
     readonly Dictionary<int, AchievementCellView> cellList = [];
 
-    public IReadOnlyDictionary<int, AchievementCellView> Cells => cellList;
-
     public void UpdateAchievementListView()
     {
         listView.List.IsLoading = true;

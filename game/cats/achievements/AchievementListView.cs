@@ -18,8 +18,6 @@ public class AchievementListView : AchievementPage
 
     public ScrollList List { get; }
 
-    public string AchievedCount => achievedCount.Text;
-
     protected Column Header { get; }
 
     public void Setup(int achievedCount, int achievementMaxCount) =>
@@ -39,8 +37,6 @@ public sealed class EventListView : AchievementListView
         Header.Children[1].SetSiblingIndex(0);
         banner.Active = false;
     }
-
-    public Texture? Banner => banner.Texture;
 
     public void SetBanner(Texture texture)
     {

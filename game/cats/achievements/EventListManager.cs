@@ -20,8 +20,6 @@ public sealed class EventListManager(
 
     public bool HasEvent => hasEvent ??= HasDisplayableEvent();
 
-    public IReadOnlyDictionary<int, AchievementCellView> Cells => cellList;
-
     public bool HasDisplayableEvent()
     {
         eventIDList = eventMaster.GetDisplayableEvent();

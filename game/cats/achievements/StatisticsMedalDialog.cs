@@ -48,10 +48,6 @@ public sealed class StatisticsMedalDialog : Dialog
 
     public RemotePicture medalCurrentImage { get; }
 
-    public string MedalName => medalNameText.Text;
-
-    public string CurrentValue => medalCurrentValueText.Text;
-
     public IEnumerable<string> Borders => medals.Select(medal => medal.Border.Text);
 
     /// <summary>The class whose icon each row shows, 0 for one not held yet.</summary>

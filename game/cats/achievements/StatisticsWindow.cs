@@ -88,15 +88,9 @@ public sealed class StatisticsWindow : AchievementPage
 
     public IEnumerable<StatsLine> StatsLines => statsContent.Children.OfType<StatsLine>().Where(line => line.Active);
 
-    public IEnumerable<StatsLine> RankingLines => rankingLines.Children.OfType<StatsLine>();
-
     public IReadOnlyDictionary<int, MedalCellView> Medals => medalCache;
 
     public bool IsRankingShown => rankingRoot.Active;
-
-    public string Period => periodText.Text;
-
-    public string ExpText => playerExp.Text;
 
     public void Show()
     {

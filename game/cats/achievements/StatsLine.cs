@@ -19,8 +19,6 @@ public sealed class StatsLine : Box
 
     public string Value => value.Text;
 
-    public Color TextColor => title.Color;
-
     public void Setup(string title, string value, Color background) =>
         (this.title.Text, this.value.Text, Color) = (title, value, background);
 

@@ -27,8 +27,6 @@ public sealed class CollectionItemCellView : Button
 
     public string ItemName => name.Text;
 
-    public string Count => num.Text;
-
     public bool IsNewShown => newUI.Active;
 
     public Texture? Thumbnail => thumbnail.Texture;

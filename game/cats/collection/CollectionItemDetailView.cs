@@ -33,10 +33,6 @@ public sealed class CollectionItemDetailView : Dialog
 
     public int collectionItemID { get; private set; }
 
-    public string ItemName => name.Text;
-
-    public string FlavorText => flavortext.Text;
-
     public string Number => NoPerMax.Text;
 
     public bool IsNextShown => nextButton.Interactable;

@@ -29,8 +29,6 @@ public sealed class CollectionItemGetEffect : Canvas
         (card.IgnoresPointer, card.Scale) = (true, 0);
     }
 
-    public string ItemName => itemName.Text;
-
     /// <summary>The effect takes the texture and disposes it at its end. Without one, it shows a wrapped present.</summary>
     public void Initialize(string name, Texture? texture)
     {

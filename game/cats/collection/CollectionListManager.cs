@@ -41,8 +41,6 @@ public sealed class CollectionListManager : Node
 
     public CollectionListView ListView => listView;
 
-    public CollectionListPresenter Presenter => presenter;
-
     public IReadOnlyDictionary<int, CollectionItemCellView> Cells => cellList;
 
     public void OpenCollectionListView()

@@ -28,12 +28,6 @@ public sealed class CharacterCellUI : Button
 
     public string CatName => name.Text;
 
-    public bool IsNewShown => newUI.Active;
-
-    public bool IsLevelMaxShown => levelMax.Active;
-
-    public string LevelText => level.Text;
-
     public void Setup(CatParameters param, string name, bool isLevelMax, bool isNew)
     {
         catID = param.MasterID;

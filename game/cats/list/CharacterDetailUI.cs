@@ -44,10 +44,6 @@ public sealed class CharacterDetailUI : Dialog
 
     public string Number => NoPerMax.Text;
 
-    public string CatName => name.Text;
-
-    public string FlavorText => flavorText.Text;
-
     public bool IsNextShown => nextButton.Interactable;
 
     public bool IsBackShown => backButton.Interactable;

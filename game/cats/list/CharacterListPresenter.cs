@@ -23,8 +23,6 @@ public sealed class CharacterListPresenter(
 
     public bool isLoadingDetailView { get; private set; }
 
-    public bool IsDetailOpen => detailView.IsOpen;
-
     public void RegisterOnClickStream(CharacterCellUI cell) => cell.SetOnClickStream(onClickCellStream.AsObserver());
 
     public HeldOrder Order => new(playerData.catList.Keys);

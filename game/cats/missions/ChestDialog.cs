@@ -36,8 +36,6 @@ public sealed class ChestDialog : Dialog
 
     public int ShownClass { get; private set; }
 
-    public string Amount => amount.Text;
-
     public Tween OpenAchievementDialog(int classId, int gold)
     {
         ShownClass = classId;

@@ -61,8 +61,6 @@ public sealed class DailyMissionManager : AchievementPage
 
     public IReadOnlyList<DailyMissionBonusUI> Chests => achievementBonusUIArray;
 
-    public bool IsLoading => loadingUI.Active;
-
     public void Initialize()
     {
         if (dailyMissionList.Count == 0)

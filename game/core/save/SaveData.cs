@@ -12,17 +12,14 @@ public sealed class SaveData
 {
     public const string filename = "save.dat";
 
-    const string KeyItem = "wallet-key";
-    const string WordsItem = "wallet-words";
-
     readonly LocalSaveData<SaveFile, SaveFile.Serializer> store;
-    readonly IProtectedStorage secrets;
+    readonly WalletSecrets secrets;
     readonly ILogger log;
     bool isLoaded;
 
     public SaveData(Serializers serializers, AppFolders folders, FileSystem files, IProtectedStorage secrets, ILogger<SaveData> log)
     {
-        this.secrets = secrets;
+        this.secrets = new(secrets, log);
         this.log = log;
         store = new(new(serializers.Create<SaveRecord>(SerializeMode.MsgPack)), folders, files);
         ExistedAtLaunch = Exists();
@@ -52,10 +49,10 @@ public sealed class SaveData
     public string? catNewFlags => Record.catNewFlags;
 
     /// <summary>The recovery words of an older wallet. Throws when protected storage cannot be read.</summary>
-    public string? walletAddress => ReadSecret(WordsItem, Record.walletAddress);
+    public string? walletAddress => secrets.Read(WalletSecrets.WordsItem, Record.walletAddress);
 
     /// <summary>Throws when protected storage cannot be read.</summary>
-    public string? walletPrivateKey => ReadSecret(KeyItem, Record.walletPrivateKey);
+    public string? walletPrivateKey => secrets.Read(WalletSecrets.KeyItem, Record.walletPrivateKey);
 
     SaveRecord Record => File.Record;
 
@@ -87,10 +84,10 @@ public sealed class SaveData
     public bool SetCatNewFlag(string? NewFlags) => Set(ref Record.catNewFlags, NewFlags);
 
     /// <summary>Throws when protected storage does not take the words.</summary>
-    public bool SetWalletAddress(string address) => WriteSecret(WordsItem, address);
+    public bool SetWalletAddress(string address) => secrets.Write(WalletSecrets.WordsItem, address);
 
     /// <summary>Throws when protected storage does not take the key.</summary>
-    public bool SetWalletPrivateKey(string PrivateKey) => WriteSecret(KeyItem, PrivateKey);
+    public bool SetWalletPrivateKey(string PrivateKey) => secrets.Write(WalletSecrets.KeyItem, PrivateKey);
 
     public bool Exists() => store.Exists(filename);
 
@@ -120,51 +117,16 @@ public sealed class SaveData
     {
         store.Load(filename);
         isLoaded = true;
-        MoveToProtectedStorage(WordsItem, ref Record.walletAddress);
-        MoveToProtectedStorage(KeyItem, ref Record.walletPrivateKey);
+        MoveToProtectedStorage(WalletSecrets.WordsItem, ref Record.walletAddress);
+        MoveToProtectedStorage(WalletSecrets.KeyItem, ref Record.walletPrivateKey);
         Save();
     }
 
     // Earlier versions kept the secrets in the file. One leaves it only when protected storage holds that very text.
     void MoveToProtectedStorage(string item, ref string? inFile)
     {
-        if (string.IsNullOrEmpty(inFile))
-            return;
-        try
-        {
-            if (string.IsNullOrEmpty(secrets.Read(item)))
-                secrets.Write(item, inFile);
-            if (secrets.Read(item) == inFile)
-                Set(ref inFile, null);
-        }
-        catch (ProtectedStorageException e)
-        {
-            log.LogWarning("The {Item} could not be moved out of the save file: {Reason}", item, e.Message);
-        }
-    }
-
-    // A secret that could not be moved yet is still the player's: answering "none" would have a new wallet made over it.
-    string? ReadSecret(string item, string? notYetMoved) => secrets.Read(item) is { Length: > 0 } stored ? stored : notYetMoved;
-
-    bool WriteSecret(string item, string secret)
-    {
-        if (IsStored(item, secret))
-            return false;
-        secrets.Write(item, secret);
-        return true;
-    }
-
-    // An unreadable item must not stand in the way of restoring a backup over it.
-    bool IsStored(string item, string secret)
-    {
-        try
-        {
-            return secrets.Read(item) == secret;
-        }
-        catch (ProtectedStorageException)
-        {
-            return false;
-        }
+        if (secrets.TakeFromFile(item, inFile))
+            Set(ref inFile, null);
     }
 
     bool Set<T>(ref T member, T value)

@@ -60,8 +60,6 @@ public sealed class FieldMenus : Canvas
 
     public bool IsOpenSystemMenu => systemMenu.Panel.Scale == 1;
 
-    public Button RankingPrizeOpenButton => buttons.RankingPrize.Button;
-
     /// <summary>Wires the buttons to the sheets that this game has.</summary>
     public void Wire(Dictionary<FieldSheet, IFieldSheet> available)
     {

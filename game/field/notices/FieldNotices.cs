@@ -56,10 +56,6 @@ public sealed class FieldNotices : Canvas
 
     public bool IsNetworkNoticeShown => networkErrorDisplay.Active;
 
-    public bool IsLocationNoticeShown => gpsErrorDisplay.Scale > 0;
-
-    public string LocationNotice => gpsErrorText.Text;
-
     public void ShowAttention()
     {
         AttentionDialog.SetTexts(server.attentionText);

@@ -22,12 +22,5 @@ public sealed class FieldPortalBehaviour(SceneManager sceneManager, FieldView vi
 
     public override bool OpensWithCloseUp => true;
 
-    public override void OpenContent()
-    {
-        if (param == null)
-            return;
-        soundPlayer.PlayNekorinTap();
-        playerData.TouchedPortal = param;
-        Run(CloseUpAndGoto(this, SceneNames.PortalTop));
-    }
+    public override void OpenContent() => OpenSpotScreen(playerData, soundPlayer);
 }

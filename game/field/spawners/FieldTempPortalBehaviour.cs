@@ -32,12 +32,5 @@ public sealed class FieldTempPortalBehaviour(
 
     public override bool OpensWithCloseUp => true;
 
-    public override void OpenContent()
-    {
-        if (param == null)
-            return;
-        soundPlayer.PlayNekorinTap();
-        playerData.TouchedPortal = param;
-        Run(CloseUpAndGoto(this, SceneNames.PortalTop));
-    }
+    public override void OpenContent() => OpenSpotScreen(playerData, soundPlayer);
 }

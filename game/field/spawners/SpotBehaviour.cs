@@ -55,6 +55,16 @@ public abstract class SpotBehaviour : FieldObjectBehaviour
         LocalRotation = cameraRotation;
     }
 
+    /// <summary>Brings the camera to the bell, then opens the spot screen on this spot.</summary>
+    protected void OpenSpotScreen(PlayerData playerData, SoundPlayer soundPlayer)
+    {
+        if (param == null)
+            return;
+        soundPlayer.PlayNekorinTap();
+        playerData.TouchedPortal = param;
+        Run(CloseUpAndGoto(this, SceneNames.PortalTop));
+    }
+
     /// <summary>Forgets the spot; every part shows again for the next one.</summary>
     public virtual void Cleanup()
     {

@@ -44,8 +44,6 @@ public sealed class PortalView : Card
 
     public string LoadingText => nowLoading.Text;
 
-    public Vector2 PhotoFrameSize => new(portalImage.Width ?? 0, portalImage.Height ?? 0);
-
     /// <summary>The frame of a photo: its proportions at the given height, no wider than the room.</summary>
     public static Vector2 FrameFor(Vector2 photoSize, float height, float maxWidth) =>
         new(Math.Min(height * photoSize.X / photoSize.Y, maxWidth), height);

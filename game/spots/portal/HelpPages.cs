@@ -20,7 +20,5 @@ public sealed class HelpPages : Dialog
 
     public IReadOnlyList<Picture> Pages { get; }
 
-    public int Page => pages.Page;
-
     public Button CloseButton { get; } = Buttons.Plain(TextParameterTable.guiCommonClose, Icons.Close);
 }

@@ -101,8 +101,6 @@ public sealed class NekorinTopUI : Canvas
 
     public PortalCard Card => card;
 
-    public FullPortalTexts FullTexts => fullTexts;
-
     public HelpPages Help => helpPanel;
 
     protected override void Start()

@@ -23,8 +23,6 @@ public sealed class JudgementOtherPortal : Button
 
     public string photoUrl { get; }
 
-    public bool IsChosen => iconPressed.Active;
-
     public void SetPressed() => (iconDefault.Active, iconPressed.Active) = (false, true);
 
     public void Clear() => (iconDefault.Active, iconPressed.Active) = (true, false);

@@ -26,8 +26,6 @@ public sealed class PortalTagUI : Button
 
     public bool IsChosen { get; private set; }
 
-    public string ExamplesText => examples.Text;
-
     public void Initialize(TagParameters param, Action<TagParameters> onClick)
     {
         Scale = 1;

@@ -17,52 +17,28 @@ public sealed partial class QLServer
     public RequestOperation ApiPortalRequestCreate(
         Node owner, float Latitude, float Longitude, string PortalName, byte[] ImageData, string Description, int Score,
         string[] CategoryTagIds, Action<ApiPortalRequestCreate.Response>? onComplete, OnErrorCallback? onError = null) =>
-        Call(owner, SendsJson
-            ? new ApiPortalRequestCreate_Base64
-            {
-                Latitude = Latitude,
-                Longitude = Longitude,
-                PortalName = PortalName,
-                ImageData = Convert.ToBase64String(ImageData),
-                Description = Description,
-                Score = Score,
-                CategoryTagIds = CategoryTagIds,
-            }
-            : new ApiPortalRequestCreate_ByteArray
-            {
-                Latitude = Latitude,
-                Longitude = Longitude,
-                PortalName = PortalName,
-                ImageData = ImageData,
-                Description = Description,
-                Score = Score,
-                CategoryTagIds = CategoryTagIds,
-            }, onComplete, onError);
+        Call(owner, Proposal(SendsJson
+            ? new ApiPortalRequestCreate_Base64 { ImageData = Convert.ToBase64String(ImageData) }
+            : new ApiPortalRequestCreate_ByteArray { ImageData = ImageData },
+            Latitude, Longitude, PortalName, Description, Score, CategoryTagIds), onComplete, onError);
 
     public RequestOperation ApiPortalRequestImmediate(
         Node owner, float Latitude, float Longitude, string PortalName, byte[] ImageData, string Description, int Score,
         string[] CategoryTagIds, Action<ApiPortalRequestCreate.Response>? onComplete, OnErrorCallback? onError = null) =>
-        Call(owner, SendsJson
-            ? new ApiPortalRequestImmediate_Base64
-            {
-                Latitude = Latitude,
-                Longitude = Longitude,
-                PortalName = PortalName,
-                ImageData = Convert.ToBase64String(ImageData),
-                Description = Description,
-                Score = Score,
-                CategoryTagIds = CategoryTagIds,
-            }
-            : new ApiPortalRequestImmediate_ByteArray
-            {
-                Latitude = Latitude,
-                Longitude = Longitude,
-                PortalName = PortalName,
-                ImageData = ImageData,
-                Description = Description,
-                Score = Score,
-                CategoryTagIds = CategoryTagIds,
-            }, onComplete, onError);
+        Call(owner, Proposal(SendsJson
+            ? new ApiPortalRequestImmediate_Base64 { ImageData = Convert.ToBase64String(ImageData) }
+            : new ApiPortalRequestImmediate_ByteArray { ImageData = ImageData },
+            Latitude, Longitude, PortalName, Description, Score, CategoryTagIds), onComplete, onError);
+
+    // Both kinds of proposal and both forms of their photo share everything but the photo.
+    static ApiPortalRequestCreate Proposal(
+        ApiPortalRequestCreate request, float latitude, float longitude, string name, string description, int score,
+        string[] tags)
+    {
+        (request.Latitude, request.Longitude, request.PortalName) = (latitude, longitude, name);
+        (request.Description, request.Score, request.CategoryTagIds) = (description, score, tags);
+        return request;
+    }
 
     public RequestOperation ApiPortalPictureadd(
         Node owner, int portalId, byte[] ImageData, Action<ApiPortalPictureadd.Response>? onComplete,
