@@ -62,9 +62,6 @@ public sealed class LocalGameServer : IDisposable
         }
     }
 
-    /// <summary>Prepares, in the background, the answers that a starting game would otherwise wait longest for.</summary>
-    public void WarmUp() => app.Services.GetRequiredService<WarmUp>().Begin();
-
     /// <summary>Finishes the requests under way, then frees the port and the folder.</summary>
     public void Dispose()
     {

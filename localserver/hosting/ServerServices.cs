@@ -34,7 +34,6 @@ static class ServerServices
             .AddSingleton<Ledger>()
             .AddSingleton<CallTable>()
             .AddSingleton<Reception>()
-            .AddSingleton<WarmUp>()
             .AddSingleton<IRoutes, ApiRoutes>()
             .AddSingleton<IRoutes, StorageRoutes>()
             .AddSingleton<IRoutes, MapRoutes>()
