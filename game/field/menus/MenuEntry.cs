@@ -7,8 +7,11 @@ namespace Quillon.Field;
 sealed class MenuEntry : Button
 {
     const float DiscSize = 104;
-    /// <summary>Wide enough for a word of seven letters; a longer name breaks between its words.</summary>
-    const float CaptionWidth = 156;
+    /// <summary>
+    /// A cell of the menu's grid of four, so that neighbouring captions never touch: a word of seven letters shrinks a
+    /// little to fit, and a longer name breaks between its words.
+    /// </summary>
+    const float CaptionWidth = 140;
 
     public MenuEntry(string icon, string caption, Color? color = null)
     {
