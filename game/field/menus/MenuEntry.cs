@@ -18,7 +18,9 @@ sealed class MenuEntry : Button
         Name = caption;
         var disc = new RaisedButton(color ?? Palette.Card) { Leader = this, IgnoresPointer = true };
         disc.Sized(DiscSize, DiscSize + RaisedButton.Lip).Add(new Icon(icon, Icon.Large));
-        var label = Labels.Strong(BreakBetweenWords(caption)).Lines(2).Centered().Wide(CaptionWidth);
+        // A single word keeps to one line, where it shrinks rather than breaking inside itself.
+        var text = BreakBetweenWords(caption);
+        var label = Labels.Strong(text).Lines(text.Contains('\n') ? 2 : 1).Centered().Wide(CaptionWidth);
         label.FontSize = TypeScale.Caption;
         Add(new Column(Space.Tiny, Align.Center) { disc, label });
     }
