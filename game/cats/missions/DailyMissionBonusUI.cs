@@ -7,7 +7,7 @@ namespace Quillon.Cats;
 public sealed class DailyMissionBonusUI : Card
 {
     const float ChestSize = 150;
-    const float SlotSize = 34;
+    const float SlotSize = 40;
 
     readonly Image openTreasureChest;
     readonly Image closeTreasureChest;
@@ -95,7 +95,7 @@ public sealed class DailyMissionBonusUI : Card
     }
 
     // An unlit slot is a faint outline of the medal still to come.
-    static void Light(Icon slot, bool on) => slot.Alpha = on ? 1 : 0.25f;
+    static void Light(Icon slot, bool on) => slot.Alpha = on ? 1 : 0.35f;
 
     void ShowGet(bool shown)
     {
