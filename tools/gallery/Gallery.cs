@@ -18,7 +18,7 @@ static class Gallery
         const string SizeOption = "--size=";
         var options = new GameOptions { Arguments = [.. arguments.Where(it => it.StartsWith("--") && !it.StartsWith(SizeOption))] };
         if (arguments.LastOrDefault(it => it.StartsWith(SizeOption)) is { } size)
-            options = options with { Size = ParseSize(size[SizeOption.Length..]) };
+            options = options with { Size = Fitted(ParseSize(size[SizeOption.Length..])) };
 
         var chosen = arguments.Where(it => !it.StartsWith("--")).Select(Named).ToList();
         foreach (var tour in chosen.Count > 0 ? chosen : Tours)
@@ -39,6 +39,16 @@ static class Gallery
     static (int, int) ParseSize(string text) => text.Split('x').Select(Pixels).ToArray() is [> 0 and var width, > 0 and var height]
         ? (width, height)
         : throw new StartException("A size is written like 540x960.");
+
+    /// <summary>
+    /// The part of a window of that size that the game fills: a window of another shape shows the screen whole, as large as
+    /// fits, between bars. A picture of the whole window would stretch it instead.
+    /// </summary>
+    static (int, int) Fitted((int Width, int Height) window)
+    {
+        var scale = Math.Min((float)window.Width / Screen.Width, (float)window.Height / Screen.Height);
+        return (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+    }
 
     static int Pixels(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var pixels) ? pixels : 0;
 }

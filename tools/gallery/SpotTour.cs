@@ -1,3 +1,4 @@
+using Quillon.Field;
 using Quillon.Spots;
 
 namespace Quillon.Tools;
@@ -6,6 +7,7 @@ namespace Quillon.Tools;
 sealed class SpotTour() : Tour("spot")
 {
     const double Settling = 0.8;
+    const float Swipe = 400;
 
     public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
     {
@@ -13,7 +15,8 @@ sealed class SpotTour() : Tour("spot")
         var spot = game.SpotsAround()[0];
         var player = game.Player;
 
-        game.GoTo(spot.coordinate).OpenSpot(spot);
+        game.GoTo(spot.coordinate).UntilMapLoaded();
+        game.TapObject(BellOf(game, spot)).UntilScene(SceneNames.PortalTop);
         shoot(game.Step(6), "bell-rising");
         Shoot("bell");
 
@@ -23,6 +26,12 @@ sealed class SpotTour() : Tour("spot")
         screen.HideFullPortalTexts();
         game.Tap(screen.Card.Help);
         Shoot("help");
+        var picture = screen.Help.Pages[0].ScreenRect.Center;
+        foreach (var page in new[] { "help-2", "help-3" })
+        {
+            game.Drag(picture, picture - new Vector2(Swipe, 0));
+            Shoot(page);
+        }
         screen.CloseHelp();
         game.Seconds(Settling);
 
@@ -39,20 +48,34 @@ sealed class SpotTour() : Tour("spot")
         game.World.Input.PointerUp(bell);
         shoot(game.Step(3), "ringing");
         Shoot("back-on-the-field");
-        game.OpenSpot(spot);
+        game.TapObject(BellOf(game, spot)).UntilScene(SceneNames.PortalTop);
         Shoot("resting");
         game.Back().UntilScene(SceneNames.FieldMap);
 
         var lost = new PortalParameters(spot.id + 1, "なまえのとても長いネコスポット、商店街のはずれにある古い郵便ポスト", "", "写真がまだ届いていないスポット", "",
             spot.coordinate, spot.tile, [new Network.Photo { ImageName = "nowhere/lost.jpg" }], 0, false);
-        game.OpenSpot(lost);
+        // The field has no such spot, so a real one is opened and its screen bound to this one.
+        game.TapObject(BellOf(game, spot)).UntilScene(SceneNames.PortalTop).Seconds(Settling);
+        game.Find<NekorinTopUI>().Initialize(lost);
+        game.Find<NekorinTopUI>().BellView.Initialize(lost);
         Shoot("photo-missing");
         game.Back().UntilScene(SceneNames.FieldMap);
 
-        var far = game.SpotsAround().First(other => other.coordinate.GetDistanceFrom(game.Get<Solvane.Network.IPlayerPosition>().current).Length() > 60);
-        game.OpenSpot(far);
+        game.Seconds(Settling);
+        var here = game.Get<Solvane.Network.IPlayerPosition>().current;
+        var far = game.NearestSpots(20).First(other => other.param!.coordinate.GetDistanceFrom(here).Length() > 60);
+        game.TapObject(far).UntilScene(SceneNames.PortalTop);
         Shoot("too-far");
 
         void Shoot(string name) => shoot(game.Seconds(Settling), name);
+    }
+
+    /// <summary>The bell that stands on the field for the spot, once the field is back on top and shows it.</summary>
+    static FieldPortalBehaviour BellOf(GameDriver game, PortalParameters spot)
+    {
+        game.UntilScene(SceneNames.FieldMap).Seconds(Settling);
+        var spots = game.UntilSpots();
+        game.Until(() => spots.Portals.Pool.activeInstances.Any(bell => bell.param?.id == spot.id), what: "the spot's bell");
+        return spots.Portals.Pool.activeInstances.First(bell => bell.param?.id == spot.id);
     }
 }

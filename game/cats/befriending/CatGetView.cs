@@ -45,13 +45,14 @@ public sealed class CatGetView : Page
 
         scene.Add(gauge.At(Anchor.Bottom, StrokeGauge.HeartOverhang / 2, GaugeFromBottom));
 
-        selection = new Card(Space.Small, Align.Center)
+        // Kept low and tight, so that it leaves the cat standing on its feet above it.
+        selection = new Card(Space.Tiny, Align.Center)
         {
             Labels.Strong("あなたが持っているアイテム").Tinted(Palette.QuietInk),
             you_have_collections,
             new Row(Space.Medium) { noGiveButton.Flexible(), yesGiveButton.Flexible() }.Aligned(Align.Stretch),
         };
-        scene.Add(selection.Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom).Inset(Space.Side, Space.Side));
+        scene.Add(selection.Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom).Inset(Space.Side, Space.Medium));
         selection.Scale = 0;
 
         scene.Add(tips.DockTop(new Insets(Space.Medium, Space.Medium, Space.Medium, 0)));

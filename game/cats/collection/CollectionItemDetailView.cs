@@ -22,7 +22,8 @@ public sealed class CollectionItemDetailView : Dialog
         (OpenSeconds, CloseSeconds) = (0.35f, 0.15f);
         Content = new Column(Space.Small)
         {
-            new Row(Space.Small) { NoPerMax.Flexible(), closeButton },
+            // The number stands over the picture's middle: as wide as the close button is kept free on its left.
+            new Row(Space.Small) { new Widget().Sized(Space.Target), NoPerMax.Flexible(), closeButton },
             new Row(Space.Small, justify: Align.Center) { backButton, thumbnail.Sized(StageSize), nextButton },
             name,
             count,

@@ -11,6 +11,9 @@ public sealed class LevelBadge : Widget
     public const float Side = 360;
 
     const float DigitSize = 170;
+
+    /// <summary>The digits' sizes together, at most: a long level shrinks its digits to stay inside the gold.</summary>
+    const float DigitRoom = 380;
     const float RibbonWidth = 480, RibbonHeight = 96;
 
     readonly Row digits = new(-Space.Tiny, justify: Align.Center);
@@ -34,12 +37,14 @@ public sealed class LevelBadge : Widget
     public void Show(int level)
     {
         digits.DestroyChildren();
-        foreach (var digit in Math.Max(level, 0).ToString(CultureInfo.InvariantCulture))
-            digits.Add(Digit(digit));
+        var text = Math.Max(level, 0).ToString(CultureInfo.InvariantCulture);
+        var size = Math.Min(DigitSize, DigitRoom / text.Length);
+        foreach (var digit in text)
+            digits.Add(Digit(digit, size));
     }
 
-    static Label Digit(char digit) =>
-        Labels.Number(digit.ToString(), DigitSize).Tinted(Color.White).Outlined(Palette.Ink, DigitSize / 9).Centered();
+    static Label Digit(char digit, float size) =>
+        Labels.Number(digit.ToString(), size).Tinted(Color.White).Outlined(Palette.Ink, size / 9).Centered();
 
     protected override void Draw(SKCanvas canvas)
     {

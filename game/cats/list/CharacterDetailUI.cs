@@ -28,7 +28,8 @@ public sealed class CharacterDetailUI : Dialog
         stage.Add(leaderMark.At(Anchor.TopLeft, Space.Small, Space.Small));
         Content = new Column(Space.Small)
         {
-            new Row(Space.Small) { NoPerMax.Flexible(), closeButton },
+            // The number stands over the picture's middle: as wide as the close button is kept free on its left.
+            new Row(Space.Small) { new Widget().Sized(Space.Target), NoPerMax.Flexible(), closeButton },
             new Row(Space.Small, justify: Align.Center) { backButton, stage, nextButton },
             name,
             level,

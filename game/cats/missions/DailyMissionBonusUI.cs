@@ -6,8 +6,8 @@ namespace Quillon.Cats;
 /// <summary>The chest of one class: it fills with a medal for every mission of that class taken today, then opens for gold.</summary>
 public sealed class DailyMissionBonusUI : Card
 {
-    const float ChestSize = 120;
-    const float SlotSize = 34;
+    const float ChestSize = 150;
+    const float SlotSize = 40;
 
     readonly Image openTreasureChest;
     readonly Image closeTreasureChest;
@@ -27,8 +27,9 @@ public sealed class DailyMissionBonusUI : Card
         openTreasureChest = new Image($"rewards/chest-{metal}-open.svg") { Fit = ImageFit.Contain, TakesHits = false }.Sized(ChestSize);
         closeTreasureChest = new Image($"rewards/chest-{metal}-closed.svg") { Fit = ImageFit.Contain, TakesHits = false }.Sized(ChestSize);
         Add(new Widget { openTreasureChest.Fill(), closeTreasureChest.Fill() }.Sized(ChestSize));
-        Add(slots.Tall(SlotSize));
-        Add(getButton);
+
+        // The button takes the place of the medals once they are all there, so the card holds no empty row meanwhile.
+        Add(new Widget { slots.Tall(SlotSize).At(Anchor.Center), getButton.Fill() }.Tall(Space.Target));
         this.Flexible();
         openTreasureChest.Active = false;
         getButton.Alpha = 0;
@@ -94,11 +95,11 @@ public sealed class DailyMissionBonusUI : Card
     }
 
     // An unlit slot is a faint outline of the medal still to come.
-    static void Light(Icon slot, bool on) => slot.Alpha = on ? 1 : 0.25f;
+    static void Light(Icon slot, bool on) => slot.Alpha = on ? 1 : 0.35f;
 
     void ShowGet(bool shown)
     {
-        (getButton.Alpha, getButton.Interactable) = (shown ? 1 : 0, shown);
+        (getButton.Alpha, getButton.Interactable, slots.Active) = (shown ? 1 : 0, shown, !shown);
         tap?.Dispose();
         tap = shown ? getButton.Clicked.Subscribe(this, () =>
         {

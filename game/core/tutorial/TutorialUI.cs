@@ -11,8 +11,10 @@ public sealed class TutorialUI : Overlay
 {
     public const int TutorialId = 1;
     const int PageCount = 3;
-    const float PageWidth = 640;
-    const float PageHeight = 880;
+    // Small enough that the buttons stay clear above the field's menu button, which the backdrop only dims.
+    const float PageWidth = 568;
+    const float PageHeight = 780;
+    const float MenuButtonClearance = 240;
 
     readonly PlayerData playerData;
     readonly QLServer server;
@@ -28,7 +30,7 @@ public sealed class TutorialUI : Overlay
         var helpPageUI = new HelpPageUI(tutorialPageImages.Select(image => new Widget { image.Sized(PageWidth, PageHeight) }));
         var nextButton = Buttons.Primary(TextParameterTable.TutorialNextButtonText);
         var closeButton = Buttons.Agree(TextParameterTable.TutorialCloseButtonText);
-        Panel.Padded(0, Space.Target).Add([helpPageUI, new Row { nextButton, closeButton }.Padded(Space.Side, 0)]);
+        Panel.Padded(new Insets(Top: Space.Side, Bottom: MenuButtonClearance)).Add([helpPageUI, new Row { nextButton, closeButton }.Padded(Space.Side, 0)]);
 
         helpPageUI.Turned.Subscribe(this, () => nextButton.Active = !(closeButton.Active = helpPageUI.IsOnLastPage));
         nextButton.Clicked.Subscribe(this, helpPageUI.ShiftPageToRight);

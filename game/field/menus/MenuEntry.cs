@@ -7,15 +7,20 @@ namespace Quillon.Field;
 sealed class MenuEntry : Button
 {
     const float DiscSize = 104;
-    /// <summary>Wide enough for a word of seven letters; a longer name breaks between its words.</summary>
-    const float CaptionWidth = 156;
+    /// <summary>
+    /// A cell of the menu's grid of four, so that neighbouring captions never touch: a word of seven letters shrinks a
+    /// little to fit, and a longer name breaks between its words.
+    /// </summary>
+    const float CaptionWidth = 140;
 
     public MenuEntry(string icon, string caption, Color? color = null)
     {
         Name = caption;
         var disc = new RaisedButton(color ?? Palette.Card) { Leader = this, IgnoresPointer = true };
         disc.Sized(DiscSize, DiscSize + RaisedButton.Lip).Add(new Icon(icon, Icon.Large));
-        var label = Labels.Strong(BreakBetweenWords(caption)).Lines(2).Centered().Wide(CaptionWidth);
+        // A single word keeps to one line, where it shrinks rather than breaking inside itself.
+        var text = BreakBetweenWords(caption);
+        var label = Labels.Strong(text).Lines(text.Contains('\n') ? 2 : 1).Centered().Wide(CaptionWidth);
         label.FontSize = TypeScale.Caption;
         Add(new Column(Space.Tiny, Align.Center) { disc, label });
     }

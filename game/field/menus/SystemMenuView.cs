@@ -16,11 +16,11 @@ sealed class SystemMenuView : Widget
         Frame = Panel.Add(new Card(Space.Large)
         {
             Labels.Heading(FieldTexts.menu).Centered(),
-            new Grid(Columns, Space.Medium)
+            new Grid(Columns, Space.Small)
             {
                 CharacterList, CollectionList, PortalRequest, PortalRecon, Shop, Wallet, Help, Setting,
             },
-        }.Padded(Space.Medium, Space.Large));
+        }.Padded(new Insets(Space.Small, Space.Large, Space.Small, Space.Large)));
         Frame.DockBottom(new Insets(Space.Side, 0, Space.Side, closePlace.Y + 2 * Space.Target));
         Panel.Add(CloseButton.At(Anchor.Bottom, closePlace.X, closePlace.Y));
         this.Fill();

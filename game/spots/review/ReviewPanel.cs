@@ -16,7 +16,7 @@ public sealed class ReviewPanel : Dialog
         Backdrop.Color = Color.Clear;
         icon = new Icon(iconAsset, IconSize).Aligned(Align.Center);
         Message = Labels.Body(message).Centered();
-        Buttons = new Row(Space.Small, justify: Align.Center) { buttons };
+        Buttons = new Row(Space.Small) { buttons };
         Content = new Column(Space.Large) { icon, Message, Buttons };
     }
 
