@@ -61,6 +61,7 @@ public sealed class NekorinView : Widget
     Sequence? sway;
     CompositeDisposable? disposables;
     Node? photoRequest;
+    List<Tween>? photoFades;
     Texture? photo;
 
     public NekorinView(
@@ -112,6 +113,8 @@ public sealed class NekorinView : Widget
 
     public string LoadingText => nowLoading.Text;
 
+    public bool IsLoadingTextShown => nowLoading.Alpha > 0 && nowLoading.Text != "";
+
     /// <summary>Where a player touches to ring it, on the screen.</summary>
     public Rect BellRect => bellFrame.VisibleRect;
 
@@ -158,6 +161,9 @@ public sealed class NekorinView : Widget
         // A late photo of an earlier binding must never show under this one.
         photoRequest?.Destroy();
         photoRequest = null;
+        // An earlier photo's fade would otherwise go on to hide this one's loading text.
+        photoFades?.ForEach(fade => fade.Kill());
+        photoFades = null;
         SetNekorinPhoto(null);
         (nowLoading.Text, nowLoading.Alpha) = (TextParameterTable.nowLoading, 1);
         if (portal?.photos is not { } photos || index < 0 || index >= photos.Length || string.IsNullOrEmpty(photos[index].ImageName))
@@ -173,9 +179,8 @@ public sealed class NekorinView : Widget
                 nowLoading.Text = PhotoFailed;
                 return;
             }
-            nowLoading.FadeTo(0, fadeTime);
             SetNekorinPhoto(texture);
-            portalImage.ColorTo(Color.White, fadeTime);
+            photoFades = [nowLoading.FadeTo(0, fadeTime), portalImage.ColorTo(Color.White, fadeTime)];
         }), OnTextureError);
     }
 

@@ -33,7 +33,9 @@ public static class Buttons
     {
         var button = new Button();
         var disc = new RaisedButton(Palette.Card) { Leader = button, IgnoresPointer = true };
+        // The size of the field menu's captions, so that four in a row keep apart.
         var label = Labels.Strong(caption).Centered();
+        label.FontSize = TypeScale.Caption;
         disc.Sized(MenuEntrySize, MenuEntrySize + RaisedButton.Lip).Add(new Icon(icon, MenuEntrySize * MenuIconShare));
         button.Add(new Column(Space.Tiny, Align.Center) { disc, onDark ? label.OnDark() : label });
         return button;

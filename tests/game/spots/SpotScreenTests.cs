@@ -166,6 +166,20 @@ public sealed class SpotScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_view_bound_again_while_the_earlier_photo_fades_in_keeps_its_own_failure_text()
+    {
+        var view = game.OpenSpot(spot).Find<NekorinView>();
+        game.Until(() => view.PhotoOpacity > 0);
+        var lost = new PortalParameters(
+            spot.id, spot.name, "", spot.description, "", spot.coordinate, spot.tile, [new Photo { ImageName = "nowhere/lost.jpg" }], 0, false);
+
+        view.Initialize(lost);
+        game.Seconds(1);
+
+        Assert.Equal(("画像の取得に\n失敗しました", true, false), (view.LoadingText, view.IsLoadingTextShown, view.IsPhotoShown));
+    }
+
+    [Fact]
     public void A_photo_fades_in_the_first_time_and_shows_at_once_when_it_is_already_held()
     {
         float FirstLook()
