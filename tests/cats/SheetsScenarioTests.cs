@@ -64,6 +64,24 @@ public sealed class SheetsScenarioTests : IDisposable
     }
 
     [Fact]
+    public void The_space_key_fits_the_profiles_blocks_to_what_they_hold_and_nothing_moves()
+    {
+        game.Network.Spoil("/statsinfo/list", Faults.Edited<ApiStatsinfoList.Response>(CatSheetsPlay.Busy));
+        sheets.Achievements.OpenProfileView();
+        var page = sheets.Achievements.profileView;
+        game.Until(() => !page.IsLoading).Seconds(0.5);
+        var aid = game.Find<PlayerInfoScrollSize>();
+        var before = (Medals: aid.MedalRect.Size.Y, Stats: aid.StatsRect.Size.Y, Last: page.Medals.Values.Last().ScreenRect);
+        Assert.Equal((null, null), (aid.MedalRect.Height, aid.StatsRect.Height));
+
+        game.Press(Key.Space).Step();
+
+        Assert.Equal((before.Medals, before.Stats), (aid.MedalRect.Height, aid.StatsRect.Height));
+        Assert.Equal(before.Last, page.Medals.Values.Last().ScreenRect);
+        Assert.True(before.Medals > page.Medals.Values.Last().Size.Y * 2);
+    }
+
+    [Fact]
     public void A_refused_reward_leaves_its_button_working_and_the_sheet_closes_after()
     {
         game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
