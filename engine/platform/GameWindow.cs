@@ -56,6 +56,7 @@ public sealed unsafe class GameWindow : IDesktop, IDisposable
             while (!world.IsQuitting)
             {
                 events.PumpUntilDue(pacer);
+                world.PixelSize = window.PixelSize;
                 world.Step(pacer.BeginFrame());
                 cursors.ShowFor(world.Input.Hovered);
                 if (!world.IsPaused)

@@ -42,6 +42,9 @@ public sealed class World : IDisposable
 
     public Stage UI { get; }
 
+    /// <summary>The pixels of the window that shows the logical screen; without a window, those of the logical screen.</summary>
+    public (int Width, int Height) PixelSize { get; set; } = (Screen.Width, Screen.Height);
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }

@@ -1,7 +1,9 @@
 using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Network;
+using Quillon.Tests.Framework;
 using Quillon.Tools;
+using Solvane.AssetBundles;
 
 namespace Quillon.Tests.Cats;
 
@@ -34,6 +36,49 @@ public sealed class SheetsScenarioTests : IDisposable
 
         game.Back();
         Assert.False(detail.IsOpen || sheets.Cats.IsOpen);
+    }
+
+    [Fact]
+    public void A_cat_picture_comes_from_the_cats_bundle_when_it_has_one()
+    {
+        using var shelf = new BundleShelf();
+        using var icon = Texture.FromPixels(3, 2, new Pixel[6]);
+        shelf.Put("motions/30", ("assets/_assetbundlesources/motions/30/icon.png", icon.EncodePng()));
+        var bundles = game.Get<AssetBundleManager>();
+        bundles.Initialize(shelf.Address);
+        game.Until(() => bundles.isInitialized);
+
+        var dialog = game.Find<StatisticsMedalDialog>();
+        var pictures = new List<(string Loader, int Cat, int Width)>();
+        var loads = new[]
+        {
+            sheets.Cats.Run(sheets.Cats.LoadImage(30, "icon", picture => pictures.Add(("list", 30, picture.Width)))),
+            sheets.Cats.Run(sheets.Cats.LoadImage(30, "silhouette_icon", picture => pictures.Add(("list", 30, 0)))),
+            dialog.Run(dialog.LoadImage(31, "icon", picture => pictures.Add(("dialog", 31, 0)))),
+            dialog.Run(dialog.LoadImage(30, "icon", picture => pictures.Add(("dialog", 30, picture.Width)))),
+        };
+        game.Until(() => loads.All(load => load.IsOver));
+
+        Assert.Equal([("dialog", 30, 3), ("list", 30, 3)], pictures.Order());
+        Assert.Equal(1, bundles.LoadAssetBundle("motions/30")!.refCount);
+    }
+
+    [Fact]
+    public void The_space_key_fits_the_profiles_blocks_to_what_they_hold_and_nothing_moves()
+    {
+        game.Network.Spoil("/statsinfo/list", Faults.Edited<ApiStatsinfoList.Response>(CatSheetsPlay.Busy));
+        sheets.Achievements.OpenProfileView();
+        var page = sheets.Achievements.profileView;
+        game.Until(() => !page.IsLoading).Seconds(0.5);
+        var aid = game.Find<PlayerInfoScrollSize>();
+        var before = (Medals: aid.MedalRect.Size.Y, Stats: aid.StatsRect.Size.Y, Last: page.Medals.Values.Last().ScreenRect);
+        Assert.Equal((null, null), (aid.MedalRect.Height, aid.StatsRect.Height));
+
+        game.Press(Key.Space).Step();
+
+        Assert.Equal((before.Medals, before.Stats), (aid.MedalRect.Height, aid.StatsRect.Height));
+        Assert.Equal(before.Last, page.Medals.Values.Last().ScreenRect);
+        Assert.True(before.Medals > page.Medals.Values.Last().Size.Y * 2);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging.Abstractions;
 using Quillon.Cats;
 using Solvane.Engine.UI;
+using Quillon.Tests.Framework;
 using static Quillon.Cats.NekoUnit.AnimationType;
 
 namespace Quillon.Tests.Cats;
@@ -8,13 +9,14 @@ namespace Quillon.Tests.Cats;
 public sealed class StrokeGameTests : IDisposable
 {
     readonly TestWorld world = new(new Assets(typeof(CatArt).Assembly));
+    readonly BundleShelf shelf = new();
     readonly CatGetView view;
     readonly StrokeGameLogic game;
     readonly List<Unit> finished = [];
 
     public StrokeGameTests()
     {
-        var cat = new NekoUnit(new CatArt(new Assets(typeof(CatArt).Assembly)), NullLogger<NekoUnit>.Instance);
+        var cat = new NekoUnit(new CatArt(new Assets(typeof(CatArt).Assembly)), world.Add(shelf.Manager), NullLogger<NekoUnit>.Instance);
         view = world.Add(new CatGetView(cat, new TipsView()));
         game = view.Content!.Add(new StrokeGameLogic(new Random(1), cat, view.Hearts));
         game.tiggerRange.Sized(300, 400);
@@ -26,7 +28,11 @@ public sealed class StrokeGameTests : IDisposable
 
     Vector2 Cat => game.tiggerRange.ScreenRect.Center;
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        world.Dispose();
+        shelf.Dispose();
+    }
 
     [Theory]
     [InlineData(20, 0.8f)]

@@ -1,6 +1,7 @@
 using Quillon.Network;
 using Quillon.UI;
 using Solvane;
+using Solvane.AssetBundles;
 using Solvane.Engine.UI;
 using Solvane.Network;
 
@@ -17,6 +18,7 @@ public sealed class StatisticsMedalDialog : Dialog
     const int Classes = 3;
 
     readonly AndroidBackKey backKey;
+    readonly AssetBundleManager assetBundleManager;
     readonly Label medalNameText = Labels.Title().Lines(1).Centered();
     readonly Label medalCurrentValueText = Labels.Number().Centered();
     readonly RaisedButton closeButton = Buttons.Close();
@@ -24,9 +26,10 @@ public sealed class StatisticsMedalDialog : Dialog
     readonly (RemotePicture Icon, Label Border)[] medals;
     QLServer? server;
 
-    public StatisticsMedalDialog(QLServer server, AndroidBackKey backKey) : base(SortOrders.PopUp)
+    public StatisticsMedalDialog(QLServer server, AndroidBackKey backKey, AssetBundleManager assetBundleManager)
+        : base(SortOrders.PopUp)
     {
-        this.backKey = backKey;
+        (this.backKey, this.assetBundleManager) = (backKey, assetBundleManager);
         medalCurrentImage = new RemotePicture(server, ImageFit.Contain, Box.Round).Sized(CurrentIconSize);
         medals = [.. Enumerable.Range(0, Classes).Select(_ => (
             new RemotePicture(server, ImageFit.Contain, Box.Round).Sized(ClassIconSize), Labels.Number("", TypeScale.Body).Centered()))];
@@ -79,6 +82,10 @@ public sealed class StatisticsMedalDialog : Dialog
         Open();
         pageCloseButton.OnNext(false);
     }
+
+    /// <summary>A cat's picture from its resource bundle; nothing is called when the bundle or the picture is missing.</summary>
+    public Routine LoadImage(int masterID, string fileName, Action<Texture> onComplete) =>
+        assetBundleManager.LoadPicture(masterID, fileName, onComplete);
 
     public void OnCloseMedalDialog()
     {

@@ -63,15 +63,22 @@ public sealed class StatisticsWindow : AchievementPage
             new Divider(),
             rankingLines,
         ]);
-        var content = new Column(Space.Medium)
+        // Each block holds its own spacing, so that the aid below, which fits them to their children, changes nothing.
+        const float Spacing = PlayerInfoScrollSize.StatsSpacing;
+        var statsRect = new Column(Spacing) { profile, new Card(0) { statsContent } }.Padded(new Insets(0, 0, 0, Spacing));
+        var medalRect = new Column(0)
         {
-            profile,
-            new Card(0) { statsContent },
-            SectionTitle("メダル"),
+            Labels.Heading("メダル").Padded(new Insets(Space.Tiny, 0, Space.Tiny, Space.Medium)),
             medalContainer,
-            rankingRoot,
+        };
+        var content = new Column(0)
+        {
+            statsRect,
+            medalRect,
+            rankingRoot.Inset(new Insets(0, Space.Medium, 0, 0)),
         }.Padded(new Insets(Space.Side, Space.Small, Space.Side, Space.Huge));
         scroll = Add(new ScrollView(content).Fill().Tinted(Palette.QuietInk.WithAlpha(0.5f)));
+        Add(new PlayerInfoScrollSize(medalRect, statsRect));
         block = Add(new Box(Palette.Paper.WithAlpha(0.6f)) { new Spinner() }.Fill());
         block.Active = false;
         Add(MedalDetailDialog);
@@ -234,8 +241,6 @@ public sealed class StatisticsWindow : AchievementPage
     {
         yield return Wait.For(server.OnError(error));
     }
-
-    static Label SectionTitle(string text) => Labels.Heading(text).Padded(Space.Tiny, 0);
 
     sealed class GroupHeading : Box
     {

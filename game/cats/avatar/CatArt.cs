@@ -21,6 +21,10 @@ public sealed class CatArt(Assets assets)
     public AnimationTemplate? Template(int masterId) =>
         Coats.Find(masterId) is { } coat ? new(coat, Shared(masterId, coat, Picture.Eyes)) : null;
 
+    /// <summary>The template of a cat that is not built in, from its coat file. Null when the file is no coat.</summary>
+    public static AnimationTemplate? TemplateFrom(string coatFile) =>
+        CoatFile.Read(coatFile) is { } coat ? new(coat, Paint(coat, Picture.Eyes)) : null;
+
     public List<Texture> BodyTextures(int masterId) =>
         Coats.Find(masterId) is { } coat ? [Shared(masterId, coat, Picture.Body), Shared(masterId, coat, Picture.Limbs)] : [];
 

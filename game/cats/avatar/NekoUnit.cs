@@ -1,15 +1,17 @@
 using System.Globalization;
 using Microsoft.Extensions.Logging;
+using Solvane.AssetBundles;
 using static System.FormattableString;
 using static Velmora.Constant;
 
 namespace Quillon.Cats;
 
 /// <summary>The cat avatar: loads a cat with its gear, and then waits until it is told to move.</summary>
-public sealed class NekoUnit(CatArt art, ILogger<NekoUnit> log) : NekoPlayer(log)
+public sealed class NekoUnit(CatArt art, AssetBundleManager assetBundleManager, ILogger<NekoUnit> log) : NekoPlayer(log)
 {
     const string alphabet = "abcdef";
     const int LowestPartId = 2;
+    const int BodyTextureCount = 2;
 
     public enum AnimationType { JOY, WAIT, WALK }
 
@@ -64,6 +66,21 @@ public sealed class NekoUnit(CatArt art, ILogger<NekoUnit> log) : NekoPlayer(log
             GearTextures[type] = loading.Result;
     }
 
+    /// <summary>
+    /// <see cref="LoadNekoFromResources"/> for a cat whose template (a coat file) and body textures come in its bundle.
+    /// Nothing changes when the bundle or the template is missing.
+    /// </summary>
+    public Routine LoadNekoAsset(int masterId) => assetBundleManager.Borrow(CatBundles.MotionsBundle(masterId), bundle =>
+        LoadNeko(bundle, masterId));
+
+    /// <summary><see cref="LoadPartsAssetFromResources"/> for a part that comes in a bundle.</summary>
+    public Routine LoadPartsAsset(GearType type, string bundleName, string assetPath, int imgCnt)
+    {
+        var textures = GearTextures[type] = [];
+        var names = PartPaths(CatBundles.SourceRoot + assetPath, imgCnt).Select(path => path + ".png");
+        yield return Wait.For(assetBundleManager.Borrow(bundleName, bundle => bundle.LoadEach<Texture>(names, textures.Add)));
+    }
+
     /// <summary><see cref="GearType.GearMax"/> forgets all gear and keeps the body.</summary>
     public void ClearResource(GearType type)
     {
@@ -71,6 +88,25 @@ public sealed class NekoUnit(CatArt art, ILogger<NekoUnit> log) : NekoPlayer(log
             GearTextures = GearTextures.Where(gear => gear is { Key: GearType.NekoSkin, Value.Count: > 0 }).ToDictionary();
         else
             GearTextures[type] = [];
+    }
+
+    Routine LoadNeko(AssetBundleInstance bundle, int masterId)
+    {
+        var folder = Invariant($"{CatBundles.SourceRoot}motions/{masterId}/");
+        var file = bundle.LoadAsset<string>(Invariant($"{folder}prefabanimation/{masterId}"));
+        yield return file;
+        if (file.GetAsset<string>() is not { } coatFile)
+            yield break;
+
+        var reading = World.Workers.Run(this, () => CatArt.TemplateFrom(coatFile));
+        yield return reading;
+        if (IsDestroyed || reading.Result is not { } template)
+            yield break;
+
+        CreateAnimationData(template);
+        var skin = GearTextures[GearType.NekoSkin] = [];
+        var names = Enumerable.Range(1, BodyTextureCount).Select(i => Invariant($"{folder}texture/512_sotai00{i}{i}.png"));
+        yield return Wait.For(bundle.LoadEach<Texture>(names, skin.Add));
     }
 
     static IEnumerable<string> PartPaths(string assetPath, int count) =>

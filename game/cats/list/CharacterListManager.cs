@@ -1,6 +1,7 @@
 using Quillon.MasterData;
 using Quillon.Network;
 using Solvane;
+using Solvane.AssetBundles;
 using Solvane.Network;
 
 namespace Quillon.Cats;
@@ -21,14 +22,16 @@ public sealed class CharacterListManager : Node
     readonly NewFlagHolder newFlags;
     readonly AndroidBackKey backKey;
     readonly CatArt art;
+    readonly AssetBundleManager assetBundleManager;
     readonly Subject<Unit> closed = new();
 
     public CharacterListManager(
         PlayerData playerData, QLServer server, CatDataMaster catDataMaster, CatLevelMaxMaster catLevelMaxMaster,
-        NewFlagHolder newFlags, AndroidBackKey backKey, CatArt art, Factory<CharacterListPresenter> presenters)
+        NewFlagHolder newFlags, AndroidBackKey backKey, CatArt art, AssetBundleManager assetBundleManager,
+        Factory<CharacterListPresenter> presenters)
     {
         (this.playerData, this.server, this.catDataMaster, this.catLevelMaxMaster) = (playerData, server, catDataMaster, catLevelMaxMaster);
-        (this.newFlags, this.backKey, this.art) = (newFlags, backKey, art);
+        (this.newFlags, this.backKey, this.art, this.assetBundleManager) = (newFlags, backKey, art, assetBundleManager);
         listView = Add(new CharacterListTopUI());
         var detailView = listView.Add(new CharacterDetailUI());
         presenter = Add(presenters.Create(listView, detailView));
@@ -65,6 +68,10 @@ public sealed class CharacterListManager : Node
 
     public bool IsLevelMax(int masterId, int level) =>
         level == catLevelMaxMaster.GetMaxLevel(catDataMaster.GetLevelUpType(masterId));
+
+    /// <summary>A cat's picture ("icon", "silhouette_icon") from its resource bundle, for a cat that is not built in.</summary>
+    public Routine LoadImage(int masterId, string fileName, Action<Texture> onComplete) =>
+        assetBundleManager.LoadPicture(masterId, fileName, onComplete);
 
     public void UpdateCatList()
     {

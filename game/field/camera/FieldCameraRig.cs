@@ -79,17 +79,20 @@ public sealed class FieldCameraRig : Node
     public Routine ZoomOutAndReturnToFieldMap(Action whenBack)
     {
         const float Seconds = 0.5f;
-        var start = (Angles: pitchRoot.LocalEulerAngles, Place: MainCamera.Position);
-        var end = (Angles: playerData.LastCameraRootAngle, Place: playerData.LastMapCameraPosition);
+        var start = (Angles: pitchRoot.LocalEulerAngles, Place: MainCamera.Position, Fov: MainCamera.FieldOfView);
+        var end = (
+            Angles: playerData.LastCameraRootAngle, Place: playerData.LastMapCameraPosition,
+            Fov: CloseUpView.ReturnFieldOfView(World, start.Fov));
         var t0 = World.Clock.RealTime;
         yield return Wait.Frame;
         while (World.Clock.RealTime < t0 + Seconds)
         {
             var r = (float)Math.Clamp((World.Clock.RealTime - t0) / Seconds, 0, 1);
             (pitchRoot.LocalEulerAngles, MainCamera.Position) = (Vector3.Lerp(start.Angles, end.Angles, r), Vector3.Lerp(start.Place, end.Place, r));
+            MainCamera.FieldOfView = float.Lerp(start.Fov, end.Fov, r);
             yield return Wait.Frame;
         }
-        (pitchRoot.LocalEulerAngles, MainCamera.Position) = (end.Angles, end.Place);
+        (pitchRoot.LocalEulerAngles, MainCamera.Position, MainCamera.FieldOfView) = (end.Angles, end.Place, end.Fov);
         MainCamera.Depth = -1;
         whenBack();
     }

@@ -10,7 +10,6 @@ public abstract class FieldObjectBehaviour : Node
 {
     const float CloseUpSeconds = 0.5f;
     const float CloseUpDistance = 10;
-    const float CloseUpFieldOfView = 60;
     const float DefaultRise = 9.78f;
 
     readonly FieldView view;
@@ -47,6 +46,7 @@ public abstract class FieldObjectBehaviour : Node
 
         var t0 = World.Clock.RealTime;
         var start = (Angles: cameraRoot.LocalEulerAngles, Place: camera.Position, Fov: camera.FieldOfView);
+        var endFov = CloseUpView.CloseUpFieldOfView(World);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(sceneRoot.LocalEulerAngles.Y));
         Vector3 End() => focusPoint.Position - new Vector3(sin, 0, cos) * CloseUpDistance + offset;
         yield return Wait.Frame;
@@ -56,7 +56,7 @@ public abstract class FieldObjectBehaviour : Node
             var r = (float)Math.Clamp((World.Clock.RealTime - t0) / CloseUpSeconds, 0, 1);
             cameraRoot.LocalEulerAngles = Vector3.Lerp(start.Angles, Vector3.Zero, r);
             camera.Position = Vector3.Lerp(start.Place, End(), r);
-            camera.FieldOfView = float.Lerp(start.Fov, CloseUpFieldOfView, r);
+            camera.FieldOfView = float.Lerp(start.Fov, endFov, r);
             if (r >= 1)
                 break;
             yield return Wait.Frame;

@@ -172,4 +172,23 @@ public sealed class FieldCameraTests : IDisposable
         Assert.Equal(pose.LocalEulerAngles.X, Rig.pitchRoot.LocalEulerAngles.X, 2);
         Assert.Equal(0, Vector3.Distance(pose.Position, Rig.MainCamera.Position), 1);
     }
+
+    [Theory]
+    [InlineData(1125, 2436, 70)]
+    [InlineData(1124, 2436, 60)]
+    [InlineData(2436, 1125, 60)]
+    [InlineData(720, 1280, 60)]
+    public void Only_a_window_of_1125_by_2436_pixels_widens_the_close_up_and_the_return_narrows_it_again(
+        int width, int height, float closeUp)
+    {
+        game.World.PixelSize = (width, height);
+        var (_, point) = game.PutPost(closesUp: true);
+        game.TapAt(point);
+        game.UntilScene(SceneNames.PortalTop);
+        Assert.Equal(closeUp, Rig.MainCamera.FieldOfView);
+
+        game.Get<SceneManager>().LoadPreviousScene(SceneNames.FieldMap);
+        game.UntilScene(SceneNames.FieldMap).Until(() => !game.Field.isCameraZoomOrOut);
+        Assert.Equal(60, Rig.MainCamera.FieldOfView);
+    }
 }
