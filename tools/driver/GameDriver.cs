@@ -32,6 +32,7 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
         chance = new Random(this.options.Seed);
         Calendar = new FakeTimeProvider(this.options.Now.ToUniversalTime());
         Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Game", this.options.Now.Offset, null, null));
+        Network = new(Calendar);
         game = Launch([]);
     }
 
@@ -40,7 +41,7 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
     /// <summary>The date and time of both game and server. Advancing it skips time without playing frames.</summary>
     public FakeTimeProvider Calendar { get; }
 
-    public NetworkTap Network { get; } = new();
+    public NetworkTap Network { get; }
 
     /// <summary>All that game and server have logged, at every level.</summary>
     public MemoryLog Log { get; } = new();

@@ -3,13 +3,13 @@ using System.Collections.Concurrent;
 namespace Quillon.Tools;
 
 /// <summary>Stands between game and server: it notes every request, and does to some what a bad network would.</summary>
-public sealed class NetworkTap
+/// <param name="clock">The game's clock, which stands still while a request is under way.</param>
+public sealed class NetworkTap(TimeProvider clock)
 {
     readonly Lock gate = new();
     readonly ConcurrentQueue<SentRequest> sent = new();
     readonly List<Rule> rules = [];
     readonly List<(DateTimeOffset Until, TaskCompletionSource Release)> held = [];
-    DateTimeOffset now;
 
     public IReadOnlyCollection<SentRequest> Sent => sent;
 
@@ -50,19 +50,21 @@ public sealed class NetworkTap
     {
         lock (gate)
         {
-            now = time;
             held.FindAll(hold => hold.Until <= time).ForEach(hold => hold.Release.TrySetResult());
             held.RemoveAll(hold => hold.Release.Task.IsCompleted);
         }
     }
 
-    /// <summary>Waits on the game's clock.</summary>
+    /// <summary>
+    /// Waits on the game's clock, from the time of the frame that sent the request: the clock cannot move on before the
+    /// hold is taken, however late the worker's thread comes to take it.
+    /// </summary>
     internal async Task Hold(double seconds, CancellationToken cancellation)
     {
         var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var whenCancelled = cancellation.Register(() => release.TrySetCanceled(cancellation));
         lock (gate)
-            held.Add((now.AddSeconds(seconds), release));
+            held.Add((clock.GetUtcNow().AddSeconds(seconds), release));
         await release.Task;
     }
 
