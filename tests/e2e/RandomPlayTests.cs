@@ -18,4 +18,14 @@ public class RandomPlayTests
 
         new RandomPlay(game, seed).Play(Actions).ReturnToWorkingField();
     }
+
+    [Fact]
+    public void The_way_back_closes_the_menu_that_the_shop_gives_back_on_closing()
+    {
+        using var game = StartPlay.OnTheField();
+        FieldScreens.All.First(screen => screen.Name == "shop").Open(game);
+        game.Back().Seconds(1);
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
 }

@@ -102,7 +102,15 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
     /// <summary>Returns once all work under way is done, apart from requests that the network is holding.</summary>
     public void AwaitWorkers()
     {
+        // What the last frame started reaches the network at that frame's time, however slowly the machine runs it: only
+        // then does the clock that the network holds requests by move on.
+        AwaitUnheldWorkers();
         Network.ReleaseDue(Calendar.GetUtcNow());
+        AwaitUnheldWorkers();
+    }
+
+    void AwaitUnheldWorkers()
+    {
         while (World.Workers.Tasks.Where(task => !task.IsCompleted).ToArray() is var busy && busy.Length > Network.HeldCount)
             Task.WaitAny(busy, millisecondsTimeout: 2);
     }

@@ -16,6 +16,15 @@ public sealed class NetworkTap
     /// <summary>Chooses the fault, if any, of a request that no rule claims. It is never asked from two threads at once.</summary>
     public Func<SentRequest, Fault?>? Weather { get; set; }
 
+    DateTimeOffset Now
+    {
+        get
+        {
+            lock (gate)
+                return now;
+        }
+    }
+
     internal int HeldCount
     {
         get
@@ -88,7 +97,7 @@ public sealed class NetworkTap
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
         {
             var body = message.Content == null ? [] : await message.Content.ReadAsByteArrayAsync(cancellation);
-            var request = new SentRequest(message.RequestUri!, body, message.Content?.Headers.ContentType?.MediaType);
+            var request = new SentRequest(message.RequestUri!, body, message.Content?.Headers.ContentType?.MediaType) { SentAt = tap.Now };
             var exchange = new Exchange(request, () => base.SendAsync(message, cancellation), seconds => tap.Hold(seconds, cancellation));
             return await (tap.FaultFor(request)?.Invoke(exchange) ?? exchange.Send());
         }
