@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillon.Field;
 using Quillon.UI;
+using Solvane;
 using Solvane.Engine.UI;
 using Solvane.Scenes;
 
@@ -26,11 +27,15 @@ public sealed class RandomPlay(GameDriver game, int seed)
 
     readonly Random chance = new(seed);
 
-    /// <summary>Every third seed speaks JSON with the server.</summary>
+    /// <summary>A frame of a phone that is busy elsewhere.</summary>
+    static readonly TimeSpan LongFrame = TimeSpan.FromSeconds(1.0 / 8);
+
+    /// <summary>Every third seed speaks JSON with the server, and every fourth plays on long frames.</summary>
     public static GameOptions Options(int seed) => new()
     {
         Seed = seed,
         Arguments = seed % 3 == 0 ? ["--Network:requestSerializeMode=Json", "--Network:responseSerializeMode=Json"] : [],
+        FrameTime = seed % 4 == 3 ? LongFrame : GameDriver.FrameTime,
     };
 
     /// <summary>What it did, to say how a failure came about.</summary>
@@ -46,8 +51,16 @@ public sealed class RandomPlay(GameDriver game, int seed)
             string.Create(CultureInfo.InvariantCulture, $"{seed} {request.Path} {request.SentAt.Ticks}"))));
         Telling(() =>
         {
-            for (var i = 0; i < actions && !game.World.IsQuitting; i++)
+            for (var i = 0; i < actions; i++)
+            {
+                // A player who said yes to quitting comes back later.
+                if (game.World.IsQuitting)
+                {
+                    Story.Add("start again after quitting");
+                    game.Restart();
+                }
                 Act();
+            }
         });
         return this;
     }
@@ -125,11 +138,15 @@ public sealed class RandomPlay(GameDriver game, int seed)
 
     string Told() => $"Seed {seed}, after: {string.Join(", ", Story.TakeLast(15))}";
 
-    // The field's own menu lies over the map without being an overlay: a sheet closed from it gives it back.
-    bool IsOnTheField() =>
+    /// <summary>The bare field is in front, where the player can walk and go to the other screens.</summary>
+    /// <remarks>
+    /// The field's own menu lies over the map without being an overlay: a sheet closed from it gives it back. A field that
+    /// fades out is on its way to another scene, or to quitting.
+    /// </remarks>
+    public bool IsOnTheField() =>
         !game.World.IsQuitting && game.Scene == SceneNames.FieldMap && game.World.Scenes.LoadedNames.Last() == SceneNames.FieldMap
         && !game.Get<SceneManager>().isLoading && game.World.Find<LoadingScreen>() == null && !game.World.All<Overlay>().Any(IsOpen)
-        && game.World.Find<FieldMapController>() is { Menus.onViewMap: true };
+        && game.World.Find<FieldMapController>() is { Menus.onViewMap: true } && !game.Get<FadeManager>().isFaded;
 
     /// <param name="pressBack">False to tap the screen's own close button instead, as a player does when the key does nothing.</param>
     void TryToGetBack(bool pressBack)
