@@ -3,16 +3,40 @@ using Quillon.Tools;
 namespace Quillon.Tests.Tools;
 
 /// <summary>What the driver promises every test: the game's time does not depend on how fast the machine's threads run.</summary>
-public sealed class GameDriverTests
+public class GameDriverTests
 {
-    const double DelaySeconds = 2;
+    /// <summary>A loaded machine runs the server slowly; the game's clock must not see it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    public void A_reply_held_for_a_second_arrives_a_second_after_it_was_sent_however_slowly_the_server_answers(int serverMilliseconds)
+    {
+        const double HeldSeconds = 1;
+        using var game = new GameDriver(new() { FirstScene = null });
+        DateTimeOffset? sent = null, arrived = null;
+        game.Network.Spoil("", async exchange =>
+        {
+            sent = game.Calendar.GetUtcNow();
+            var reply = await exchange.Send();
+            Thread.Sleep(serverMilliseconds);
+            await exchange.Wait(HeldSeconds);
+            arrived = game.Calendar.GetUtcNow();
+            return reply;
+        });
 
-    // A worker's thread may take the network's hold before the next frame begins, or only once that frame waits for it.
+        game.World.Scenes.Load(SceneNames.StartUp);
+        game.Until(() => arrived != null);
+
+        Assert.InRange(arrived!.Value - sent!.Value, TimeSpan.FromSeconds(HeldSeconds) - GameDriver.FrameTime, TimeSpan.FromSeconds(HeldSeconds));
+    }
+
+    // A request made before the first frame, whose worker takes the network's hold at once or only once that frame waits.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_delayed_reply_comes_in_the_first_frame_after_its_delay_however_late_its_thread_takes_the_hold(bool threadIsLate)
     {
+        const double DelaySeconds = 2;
         using var game = new GameDriver(new() { FirstScene = null });
         using var holding = new ManualResetEventSlim();
         game.Network.Spoil("/late", async exchange =>

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Quillon.Tools;
 
 /// <summary>Stands between game and server: it notes every request, and does to some what a bad network would.</summary>
-/// <param name="clock">The game's clock, which stands still while a request is under way.</param>
+/// <param name="clock">The game's clock.</param>
 public sealed class NetworkTap(TimeProvider clock)
 {
     readonly Lock gate = new();
@@ -11,10 +11,23 @@ public sealed class NetworkTap(TimeProvider clock)
     readonly List<Rule> rules = [];
     readonly List<(DateTimeOffset Until, TaskCompletionSource Release)> held = [];
 
+    // The start of the frame under way. A request made before the first frame counts from the game's start, not from the
+    // beginning of time, which would let every hold go at once.
+    DateTimeOffset now = clock.GetUtcNow();
+
     public IReadOnlyCollection<SentRequest> Sent => sent;
 
     /// <summary>Chooses the fault, if any, of a request that no rule claims. It is never asked from two threads at once.</summary>
     public Func<SentRequest, Fault?>? Weather { get; set; }
+
+    DateTimeOffset Now
+    {
+        get
+        {
+            lock (gate)
+                return now;
+        }
+    }
 
     internal int HeldCount
     {
@@ -50,21 +63,19 @@ public sealed class NetworkTap(TimeProvider clock)
     {
         lock (gate)
         {
+            now = time;
             held.FindAll(hold => hold.Until <= time).ForEach(hold => hold.Release.TrySetResult());
             held.RemoveAll(hold => hold.Release.Task.IsCompleted);
         }
     }
 
-    /// <summary>
-    /// Waits on the game's clock, from the time of the frame that sent the request: the clock cannot move on before the
-    /// hold is taken, however late the worker's thread comes to take it.
-    /// </summary>
+    /// <summary>Waits on the game's clock.</summary>
     internal async Task Hold(double seconds, CancellationToken cancellation)
     {
         var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var whenCancelled = cancellation.Register(() => release.TrySetCanceled(cancellation));
         lock (gate)
-            held.Add((clock.GetUtcNow().AddSeconds(seconds), release));
+            held.Add((now.AddSeconds(seconds), release));
         await release.Task;
     }
 
@@ -90,7 +101,7 @@ public sealed class NetworkTap(TimeProvider clock)
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
         {
             var body = message.Content == null ? [] : await message.Content.ReadAsByteArrayAsync(cancellation);
-            var request = new SentRequest(message.RequestUri!, body, message.Content?.Headers.ContentType?.MediaType);
+            var request = new SentRequest(message.RequestUri!, body, message.Content?.Headers.ContentType?.MediaType) { SentAt = tap.Now };
             var exchange = new Exchange(request, () => base.SendAsync(message, cancellation), seconds => tap.Hold(seconds, cancellation));
             return await (tap.FaultFor(request)?.Invoke(exchange) ?? exchange.Send());
         }
