@@ -18,4 +18,27 @@ public class RandomPlayTests
 
         new RandomPlay(game, seed).Play(Actions).ReturnToWorkingField();
     }
+
+    [Fact]
+    public void A_field_that_fades_out_to_quit_is_no_longer_the_field()
+    {
+        using var game = StartPlay.OnTheField();
+        var play = new RandomPlay(game, seed: 1);
+        Assert.True(play.IsOnTheField());
+
+        // The back key under the fade takes the dialog away, and the game quits all the same.
+        game.Back().Tap(TextParameterTable.guiCommonOk).Back().Seconds(0.1);
+
+        Assert.False(play.IsOnTheField());
+    }
+
+    [Fact]
+    public void The_way_back_closes_the_menu_that_the_shop_gives_back_on_closing()
+    {
+        using var game = StartPlay.OnTheField();
+        FieldScreens.All.First(screen => screen.Name == "shop").Open(game);
+        game.Back().Seconds(1);
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
 }

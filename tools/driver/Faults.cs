@@ -10,6 +10,9 @@ namespace Quillon.Tools;
 /// <summary>A request as it left the game.</summary>
 public sealed record SentRequest(Uri Address, byte[] Body, string? MediaType)
 {
+    /// <summary>The game's time at the start of the frame that sent it.</summary>
+    public DateTimeOffset SentAt { get; init; }
+
     internal static readonly Serializers Serializers = Codecs.CreateSerializers(NullLogger.Instance);
 
     public string Path => Address.AbsolutePath;

@@ -66,7 +66,7 @@ public sealed partial class GameDriver
 
     public GameDriver Back() => Press(Key.Escape);
 
-    public GameDriver Press(params Key[] keys) => Hold(FrameTime.TotalSeconds, keys);
+    public GameDriver Press(params Key[] keys) => Hold(options.FrameTime.TotalSeconds, keys);
 
     public GameDriver Hold(double seconds, params Key[] keys)
     {

@@ -16,6 +16,7 @@ namespace Quillon.Tools;
 /// </summary>
 public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowser
 {
+    /// <summary>A frame at the screen's rate.</summary>
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Screen.FramesPerSecond);
 
     readonly GameOptions options;
@@ -32,6 +33,7 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
         chance = new Random(this.options.Seed);
         Calendar = new FakeTimeProvider(this.options.Now.ToUniversalTime());
         Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Game", this.options.Now.Offset, null, null));
+        Network = new(Calendar);
         game = Launch([]);
     }
 
@@ -40,7 +42,7 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
     /// <summary>The date and time of both game and server. Advancing it skips time without playing frames.</summary>
     public FakeTimeProvider Calendar { get; }
 
-    public NetworkTap Network { get; } = new();
+    public NetworkTap Network { get; }
 
     /// <summary>All that game and server have logged, at every level.</summary>
     public MemoryLog Log { get; } = new();
@@ -77,8 +79,8 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
         for (var i = 0; i < frames && !World.IsQuitting; i++)
         {
             AwaitWorkers();
-            Calendar.Advance(FrameTime);
-            World.Step(FrameTime);
+            Calendar.Advance(options.FrameTime);
+            World.Step(options.FrameTime);
             ThrowFault();
         }
         return this;
@@ -91,18 +93,26 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
     public GameDriver Step(Action<Action> frame)
     {
         AwaitWorkers();
-        Calendar.Advance(FrameTime);
-        frame(step ??= () => World.Step(FrameTime));
+        Calendar.Advance(options.FrameTime);
+        frame(step ??= () => World.Step(options.FrameTime));
         ThrowFault();
         return this;
     }
 
-    public GameDriver Seconds(double seconds) => Step((int)Math.Round(seconds * Screen.FramesPerSecond));
+    public GameDriver Seconds(double seconds) => Step((int)Math.Round(seconds / options.FrameTime.TotalSeconds));
 
     /// <summary>Returns once all work under way is done, apart from requests that the network is holding.</summary>
     public void AwaitWorkers()
     {
+        // What the last frame started reaches the network at that frame's time, however slowly the machine runs it: only
+        // then does the clock that the network holds requests by move on.
+        AwaitUnheldWorkers();
         Network.ReleaseDue(Calendar.GetUtcNow());
+        AwaitUnheldWorkers();
+    }
+
+    void AwaitUnheldWorkers()
+    {
         while (World.Workers.Tasks.Where(task => !task.IsCompleted).ToArray() is var busy && busy.Length > Network.HeldCount)
             Task.WaitAny(busy, millisecondsTimeout: 2);
     }

@@ -13,6 +13,9 @@ public sealed record GameOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The time that each frame takes: longer than the screen's rate, it plays as a loaded machine does.</summary>
+    public TimeSpan FrameTime { get; init; } = GameDriver.FrameTime;
+
     /// <summary>The pixels of a drawn frame.</summary>
     public (int Width, int Height) Size { get; init; } = (540, 960);
 

@@ -3,18 +3,31 @@ using System.Collections.Concurrent;
 namespace Quillon.Tools;
 
 /// <summary>Stands between game and server: it notes every request, and does to some what a bad network would.</summary>
-public sealed class NetworkTap
+/// <param name="clock">The game's clock.</param>
+public sealed class NetworkTap(TimeProvider clock)
 {
     readonly Lock gate = new();
     readonly ConcurrentQueue<SentRequest> sent = new();
     readonly List<Rule> rules = [];
     readonly List<(DateTimeOffset Until, TaskCompletionSource Release)> held = [];
-    DateTimeOffset now;
+
+    // The start of the frame under way. A request made before the first frame counts from the game's start, not from the
+    // beginning of time, which would let every hold go at once.
+    DateTimeOffset now = clock.GetUtcNow();
 
     public IReadOnlyCollection<SentRequest> Sent => sent;
 
     /// <summary>Chooses the fault, if any, of a request that no rule claims. It is never asked from two threads at once.</summary>
     public Func<SentRequest, Fault?>? Weather { get; set; }
+
+    DateTimeOffset Now
+    {
+        get
+        {
+            lock (gate)
+                return now;
+        }
+    }
 
     internal int HeldCount
     {
@@ -88,7 +101,7 @@ public sealed class NetworkTap
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
         {
             var body = message.Content == null ? [] : await message.Content.ReadAsByteArrayAsync(cancellation);
-            var request = new SentRequest(message.RequestUri!, body, message.Content?.Headers.ContentType?.MediaType);
+            var request = new SentRequest(message.RequestUri!, body, message.Content?.Headers.ContentType?.MediaType) { SentAt = tap.Now };
             var exchange = new Exchange(request, () => base.SendAsync(message, cancellation), seconds => tap.Hold(seconds, cancellation));
             return await (tap.FaultFor(request)?.Invoke(exchange) ?? exchange.Send());
         }

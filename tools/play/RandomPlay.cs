@@ -1,5 +1,7 @@
+using System.Globalization;
 using Quillon.Field;
 using Quillon.UI;
+using Solvane;
 using Solvane.Engine.UI;
 using Solvane.Scenes;
 
@@ -25,11 +27,15 @@ public sealed class RandomPlay(GameDriver game, int seed)
 
     readonly Random chance = new(seed);
 
-    /// <summary>Every third seed speaks JSON with the server.</summary>
+    /// <summary>A frame of a phone that is busy elsewhere.</summary>
+    static readonly TimeSpan LongFrame = TimeSpan.FromSeconds(1.0 / 8);
+
+    /// <summary>Every third seed speaks JSON with the server, and every fourth plays on long frames.</summary>
     public static GameOptions Options(int seed) => new()
     {
         Seed = seed,
         Arguments = seed % 3 == 0 ? ["--Network:requestSerializeMode=Json", "--Network:responseSerializeMode=Json"] : [],
+        FrameTime = seed % 4 == 3 ? LongFrame : GameDriver.FrameTime,
     };
 
     /// <summary>What it did, to say how a failure came about.</summary>
@@ -39,17 +45,22 @@ public sealed class RandomPlay(GameDriver game, int seed)
     /// <exception cref="RandomPlayException">The game failed.</exception>
     public RandomPlay Play(int actions)
     {
-        Dictionary<string, int> counts = [];
-        game.Network.Weather = request =>
-        {
-            // Drawn from the request and not from the order of arrival, which threads may change.
-            var count = counts[request.Path] = counts.GetValueOrDefault(request.Path) + 1;
-            return FaultFor(new Random(HashCode.Combine(seed, StableHash(request.Path), count)));
-        };
+        // Drawn from the request and the frame that sent it, and not from the order of arrival, which threads may change: like
+        // requests of one frame share their fate. The hash is the same in every process, which the framework's own is not.
+        game.Network.Weather = request => FaultFor(new Random(StableHash(
+            string.Create(CultureInfo.InvariantCulture, $"{seed} {request.Path} {request.SentAt.Ticks}"))));
         Telling(() =>
         {
-            for (var i = 0; i < actions && !game.World.IsQuitting; i++)
+            for (var i = 0; i < actions; i++)
+            {
+                // A player who said yes to quitting comes back later.
+                if (game.World.IsQuitting)
+                {
+                    Story.Add("start again after quitting");
+                    game.Restart();
+                }
                 Act();
+            }
         });
         return this;
     }
@@ -127,9 +138,15 @@ public sealed class RandomPlay(GameDriver game, int seed)
 
     string Told() => $"Seed {seed}, after: {string.Join(", ", Story.TakeLast(15))}";
 
-    bool IsOnTheField() =>
+    /// <summary>The bare field is in front, where the player can walk and go to the other screens.</summary>
+    /// <remarks>
+    /// The field's own menu lies over the map without being an overlay: a sheet closed from it gives it back. A field that
+    /// fades out is on its way to another scene, or to quitting.
+    /// </remarks>
+    public bool IsOnTheField() =>
         !game.World.IsQuitting && game.Scene == SceneNames.FieldMap && game.World.Scenes.LoadedNames.Last() == SceneNames.FieldMap
-        && !game.Get<SceneManager>().isLoading && game.World.Find<LoadingScreen>() == null && !game.World.All<Overlay>().Any(IsOpen);
+        && !game.Get<SceneManager>().isLoading && game.World.Find<LoadingScreen>() == null && !game.World.All<Overlay>().Any(IsOpen)
+        && game.World.Find<FieldMapController>() is { Menus.onViewMap: true } && !game.Get<FadeManager>().isFaded;
 
     /// <param name="pressBack">False to tap the screen's own close button instead, as a player does when the key does nothing.</param>
     void TryToGetBack(bool pressBack)
@@ -249,7 +266,14 @@ public sealed class RandomPlay(GameDriver game, int seed)
         return null;
     }
 
-    static int StableHash(string text) => text.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
+    /// <summary>FNV-1a, then mixed so that texts which differ in their last letter seed unlike sequences.</summary>
+    static int StableHash(string text)
+    {
+        var hash = text.Aggregate(2166136261u, (hash, letter) => unchecked((hash ^ letter) * 16777619u));
+        hash = unchecked((hash ^ (hash >> 16)) * 0x85EBCA6Bu);
+        hash = unchecked((hash ^ (hash >> 13)) * 0xC2B2AE35u);
+        return (int)(hash ^ (hash >> 16));
+    }
 
     static bool IsCloseButton(Button button) => button.Name is Icons.Close or Icons.Back;
 

@@ -5,7 +5,7 @@ using Quillon.Wallet;
 using Solvane.Storage;
 using ZXing;
 using ZXing.Common;
-using ZXing.QrCode;
+using ZXing.Multi.QrCode;
 using Keys = Quillon.Wallet.Wallet;
 
 namespace Quillon.Tests.Wallet;
@@ -35,10 +35,10 @@ public sealed class BackupKeyTests : IDisposable
         Assert.Equal((shown, address), (other.StoredKey, other.ShownAddress));
         // The panel slides in; the code is read from the drawn frames once it stands.
         other.Tap("アドレス").Seconds(0.5);
-        string? read = null;
-        for (var frame = 0; frame < 30 && read == null; frame++)
-            read = ReadQRCode(other.Step());
-        Assert.Equal(address, read);
+        string[] read = [];
+        for (var frame = 0; frame < 30 && read.Length == 0; frame++)
+            read = ReadQRCodes(other.Step());
+        Assert.Equal([address], read);
         other.Back().CloseWallet().Restart().UntilField().Settled().OpenWallet().UntilAddress();
         Assert.Equal(address, other.ShownAddress);
 
@@ -130,11 +130,14 @@ public sealed class BackupKeyTests : IDisposable
         Assert.DoesNotContain(driver.Log.Lines, line => line.Contains(key, StringComparison.OrdinalIgnoreCase));
     }
 
-    static string? ReadQRCode(GameDriver driver)
+    // The plain reader stakes all on the three finder patterns that it likes best, and about one address in a hundred draws a
+    // code whose modules look like a fourth to it, so that a sound code goes unread. This reader tries every three.
+    static string[] ReadQRCodes(GameDriver driver)
     {
         using var frame = driver.Display.Screenshot(driver.World);
         var rgba = frame.ReadPixels().SelectMany(pixel => new[] { pixel.R, pixel.G, pixel.B, pixel.A }).ToArray();
         var source = new RGBLuminanceSource(rgba, frame.Width, frame.Height, RGBLuminanceSource.BitmapFormat.RGBA32);
-        return new QRCodeReader().decode(new BinaryBitmap(new HybridBinarizer(source)))?.Text;
+        var codes = new QRCodeMultiReader().decodeMultiple(new BinaryBitmap(new HybridBinarizer(source))) ?? [];
+        return [.. codes.Select(code => code.Text).Distinct()];
     }
 }
