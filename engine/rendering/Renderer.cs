@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Solvane.Engine.Platform;
 
 namespace Solvane.Engine.Rendering;
 
@@ -9,6 +10,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
     readonly MeshPass meshes;
     readonly ParticlePainter particles = new();
     readonly List<Camera> cameras = [];
+    readonly HeapTrimmer heap = new();
     long framesDrawn;
     bool groundIsDue;
 
@@ -75,7 +77,10 @@ public sealed class Renderer : ICameraCapture, IDisposable
         gpu.EndGl();
         MeshTransferTime = meshes.TakeMeshTransferTime();
         if (++framesDrawn % Screen.FramesPerSecond == 0)
+        {
             gpu.FreeSpareMemory();
+            heap.Check();
+        }
     }
 
     void Draw(Camera camera, Sheet sheet)
@@ -96,6 +101,15 @@ public sealed class Renderer : ICameraCapture, IDisposable
     {
         LayGround(sheet);
         gpu.BeginGl();
+        if (sheet.IsSingleSample && camera.Sky is not null)
+        {
+            // Nothing to smooth, and the sky hides all that came before: the canvases simply go over the meshes.
+            sheet.Framebuffer.Bind();
+            TrianglesDrawn += meshes.Draw(camera, keepsStencil: true);
+            gpu.EndGl();
+            return;
+        }
+
         sheet.Smoother.Begin();
         TrianglesDrawn += meshes.Draw(camera);
         groundIsDue = camera.Sky is not null;

@@ -51,7 +51,7 @@ sealed class EdgeSmoother : IDisposable
         """;
 
     /// <summary>Software pays for every sample: past the logical screen's size it cannot afford them, nor needs them.</summary>
-    static int SamplesFor(Gpu gpu, int pixels) => gpu.IsSoftware && pixels > Screen.Width * Screen.Height
+    public static int SamplesFor(Gpu gpu, int pixels) => gpu.IsSoftware && pixels > Screen.Width * Screen.Height
         ? 1
         : Math.Min(gpu.IsSoftware ? SoftwareSamples : HardwareSamples, gpu.Gl.GetInteger(GetPName.MaxColorTextureSamples));
 

@@ -6,14 +6,19 @@ namespace Solvane.Engine.Rendering;
 /// <summary>A picture on the GPU that both the 3D pass and Skia draw on.</summary>
 sealed class Sheet : IDisposable
 {
+    readonly Gpu gpu;
     readonly GRBackendRenderTarget target;
     readonly SKSurface surface;
+    EdgeSmoother? smoother;
 
     public Sheet(Gpu gpu, int width, int height)
     {
+        this.gpu = gpu;
+        IsSingleSample = EdgeSmoother.SamplesFor(gpu, width * height) == 1;
         gpu.BeginGl();
         Framebuffer = new(gpu.Gl, width, height);
-        Smoother = new(gpu, width, height);
+        if (!IsSingleSample)
+            smoother = new(gpu, width, height);
         gpu.EndGl();
         target = new(width, height, 0, Framebuffer.StencilBits, new GRGlFramebufferInfo(Framebuffer.Handle, (uint)GLEnum.Rgba8));
         surface = SKSurface.Create(gpu.Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -21,7 +26,15 @@ sealed class Sheet : IDisposable
     }
 
     public Framebuffer Framebuffer { get; }
-    public EdgeSmoother Smoother { get; }
+    /// <summary>
+    /// Where meshes are drawn before they join the sheet. A sheet with one sample makes it only when first asked, since a
+    /// camera with a sky can draw straight onto the sheet: at the size of a large photograph, the buffer and its depth
+    /// cost as much again as the sheet. Ask with GL begun.
+    /// </summary>
+    public EdgeSmoother Smoother => smoother ??= new(gpu, Width, Height);
+
+    /// <summary>Meshes on it are not smoothed, so they need no buffer of their own.</summary>
+    public bool IsSingleSample { get; }
     public SKCanvas Canvas { get; }
     public int Width => Framebuffer.Width;
     public int Height => Framebuffer.Height;
@@ -46,7 +59,7 @@ sealed class Sheet : IDisposable
     {
         surface.Dispose();
         target.Dispose();
-        Smoother.Dispose();
+        smoother?.Dispose();
         Framebuffer.Dispose();
     }
 }
