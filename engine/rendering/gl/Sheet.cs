@@ -47,10 +47,13 @@ sealed class Sheet : IDisposable
         return Canvas;
     }
 
+    /// <summary>A copy of what is on it, read straight into the picture's memory.</summary>
     public Texture Read(float density)
     {
+        gpu.BeginGl();
         using var pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        Framebuffer.ReadColor(pixels.GetPixels());
+        gpu.EndGl();
         pixels.SetImmutable();
         return new Texture(SKImage.FromBitmap(pixels), density);
     }
