@@ -30,7 +30,7 @@ sealed class MeshPass(Gpu gpu) : IDisposable
     public bool Gather(Camera camera)
     {
         items.Clear();
-        var worldToClip = camera.View * camera.Projection * ToGlDepth;
+        var worldToClip = camera.View * camera.Projection * camera.BandClip * ToGlDepth;
         var nodes = camera.World.All<MeshNode>();
         for (var i = 0; i < nodes.Count; i++)
         {
