@@ -16,7 +16,20 @@ static partial class NativeHeap
     // One setting of the C library for the whole process, made once before the first window.
     static readonly Lazy<bool> IsTuned = new(Tune);
 
+    // A glibc older than 2.33 cannot tell how much lies free.
+    static readonly Lazy<bool> CanMeasure = new(() => IsTuned.Value && Measures());
+
     public static void GiveLargeBlocksBack() => _ = IsTuned.Value;
+
+    /// <summary>The bytes in the heap's free chunks, summed over all arenas; null where the C library cannot tell.</summary>
+    public static long? FreeBytes() => CanMeasure.Value ? (long)mallinfo2().fordblks : null;
+
+    /// <summary>Returns the free pages inside the heap to the system. It walks every arena, so it takes a millisecond or so.</summary>
+    public static void Trim()
+    {
+        if (CanMeasure.Value)
+            _ = malloc_trim(0);
+    }
 
     static bool Tune()
     {
@@ -33,6 +46,41 @@ static partial class NativeHeap
         }
     }
 
+    static bool Measures()
+    {
+        try
+        {
+            _ = mallinfo2();
+            return true;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint keepBytes);
+
+    [LibraryImport("libc.so.6")]
+    private static partial HeapFigures mallinfo2();
+
+    /// <summary>What glibc tells of its heap, summed over all arenas.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapFigures
+    {
+        public readonly nuint arena;
+        public readonly nuint ordblks;
+        public readonly nuint smblks;
+        public readonly nuint hblks;
+        public readonly nuint hblkhd;
+        public readonly nuint usmblks;
+        public readonly nuint fsmblks;
+        public readonly nuint uordblks;
+        public readonly nuint fordblks;
+        public readonly nuint keepcost;
+    }
 }

@@ -1,14 +1,19 @@
 using SkiaSharp;
+using Solvane.Engine.Platform;
 
 namespace Solvane.Engine.Rendering;
 
 /// <summary>Draws a world: for each camera by depth its meshes, canvases and particles, then the canvases of the screen.</summary>
 public sealed class Renderer : ICameraCapture, IDisposable
 {
+    /// <summary>The most pixels that a capture draws at once: those of the logical screen.</summary>
+    const int BandPixels = Screen.Width * Screen.Height;
+
     readonly Gpu gpu;
     readonly MeshPass meshes;
     readonly ParticlePainter particles = new();
     readonly List<Camera> cameras = [];
+    readonly HeapTrimmer heap = new();
     long framesDrawn;
     bool groundIsDue;
 
@@ -39,15 +44,36 @@ public sealed class Renderer : ICameraCapture, IDisposable
     /// <summary>False draws sky and meshes alone, to measure what the rest costs.</summary>
     public bool DrawsOverlay { get; set; } = true;
 
+    /// <remarks>
+    /// A picture larger than the screen is drawn a band of rows at a time into one small sheet, each band read straight
+    /// into the picture: its framebuffer and depth would otherwise cost twice the picture again while it is taken.
+    /// </remarks>
     public Texture Capture(Camera camera, float density = 1)
     {
         gpu.MakeCurrent();
         var size = camera.ViewSize * density;
-        using var sheet = new Sheet(gpu, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        sheet.Canvas.Clear();
-        Draw(camera, sheet);
-        LayGround(sheet);
-        return sheet.Read(density);
+        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var bandRows = Math.Clamp(BandPixels / width, 1, height);
+        using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var sheet = new Sheet(gpu, width, bandRows, width, height);
+        try
+        {
+            for (var top = 0; top < height; top += bandRows)
+            {
+                // The last band may reach past the bottom of the picture, and only its rows inside are kept.
+                camera.Band = ((float)top / height, (float)bandRows / height);
+                sheet.Canvas.Clear();
+                Draw(camera, sheet);
+                LayGround(sheet);
+                sheet.ReadInto(picture, top, Math.Min(bandRows, height - top));
+            }
+        }
+        finally
+        {
+            camera.Band = (0, 1);
+        }
+        picture.SetImmutable();
+        return new Texture(SKImage.FromBitmap(picture), density);
     }
 
     public void Dispose()
@@ -75,7 +101,10 @@ public sealed class Renderer : ICameraCapture, IDisposable
         gpu.EndGl();
         MeshTransferTime = meshes.TakeMeshTransferTime();
         if (++framesDrawn % Screen.FramesPerSecond == 0)
+        {
             gpu.FreeSpareMemory();
+            heap.Check();
+        }
     }
 
     void Draw(Camera camera, Sheet sheet)
@@ -85,7 +114,7 @@ public sealed class Renderer : ICameraCapture, IDisposable
         if (!DrawsOverlay)
             return;
 
-        var canvas = sheet.CanvasOfSize(camera.ViewSize);
+        var canvas = sheet.CanvasOfView(camera);
         camera.World.UI.DrawWorld(canvas, camera);
         particles.Paint(canvas, camera);
     }
@@ -96,6 +125,15 @@ public sealed class Renderer : ICameraCapture, IDisposable
     {
         LayGround(sheet);
         gpu.BeginGl();
+        if (sheet.IsSingleSample && camera.Sky is not null)
+        {
+            // Nothing to smooth, and the sky hides all that came before: the canvases simply go over the meshes.
+            sheet.Framebuffer.Bind();
+            TrianglesDrawn += meshes.Draw(camera, keepsStencil: true);
+            gpu.EndGl();
+            return;
+        }
+
         sheet.Smoother.Begin();
         TrianglesDrawn += meshes.Draw(camera);
         groundIsDue = camera.Sky is not null;

@@ -49,6 +49,23 @@ public class Camera : Node
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * size * Aspect, 2 * size, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
 
+    /// <summary>
+    /// The rows of the view that a capture draws at a time, as shares of its height from the top; the whole view outside a
+    /// capture. The 3D pass stretches that band over its framebuffer, and canvases are moved to match.
+    /// </summary>
+    internal (float Top, float Height) Band { get; set; } = (0, 1);
+
+    /// <summary>What the 3D pass puts after <see cref="Projection"/>, so that the band fills the framebuffer.</summary>
+    internal Matrix4x4 BandClip
+    {
+        get
+        {
+            var (top, height) = Band;
+            var centre = 1 - 2 * top - height;
+            return Matrix4x4.Identity with { M22 = 1 / height, M42 = -centre / height };
+        }
+    }
+
     float Aspect => ViewSize.X / ViewSize.Y;
 
     /// <summary>The screen point in x and y, and in z the distance in front of the camera (negative behind it).</summary>

@@ -38,6 +38,12 @@ public sealed class Assets(Assembly assembly) : IDisposable
     public Texture Texture(string path) =>
         textures.GetOrAdd(path, static (path, assets) => new(() => assets.Load(path)), this).Value;
 
+    /// <summary>
+    /// An SVG, PNG or JPEG made afresh, which the caller owns. For large art that only a screen or two show, such as a
+    /// backdrop the size of the screen, so that its pixels go when the screen does rather than stay for the whole game.
+    /// </summary>
+    public Texture NewTexture(string path) => Load(path);
+
     public void Dispose()
     {
         foreach (var texture in textures.Values.Where(texture => texture.IsValueCreated))

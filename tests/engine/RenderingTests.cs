@@ -139,6 +139,29 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_capture_larger_than_the_screen_comes_whole_across_its_bands()
+    {
+        // 1024 pixels a side, eight to the metre: more than the screen's pixels, so it is drawn in bands of 900 rows,
+        // and the blue square and the canvas, which stands on its lower edge, lie across the seam 388 pixels below the middle.
+        camera.Active = false;
+        camera.ViewSize = new(64, 64);
+        Square(Red, at: new(-32, 0, 32));
+        Square(Blue, at: new(32, 0, -48.5f));
+        test.Add(new WorldCanvas(20, 20, metresPerUnit: 1) { new Box(Green).Fill() }).LocalPosition = new(-32, 1, -58.5f);
+        var style = new ParticleStyle { Colors = [Green], Size = 20, FadeIn = 0 };
+        test.Add(new ParticleEmitter(style, new Random(1)) { LocalPosition = new(32, 0, 32) }).Emit(1);
+        test.Step();
+
+        using var picture = offscreen.Renderer.Capture(camera, density: 16);
+
+        const int Metre = 8;
+        Assert.Equal((1024, new Vector2(64)), (picture.Width, picture.Size));
+        AssertColors(picture, (-32 * Metre, 32 * Metre, Red), (32 * Metre, 32 * Metre, Green), (0, 0, Color.Black),
+            (32 * Metre, -45 * Metre, Blue), (32 * Metre, -52 * Metre, Blue), (-32 * Metre, -45 * Metre, Green),
+            (-32 * Metre, -52 * Metre, Green), (0, -60 * Metre, Color.Black));
+    }
+
+    [Fact]
     public void World_canvases_lie_over_the_meshes_and_the_screen_over_both()
     {
         Square(Red, size: 60, at: new(0, 10, 0));

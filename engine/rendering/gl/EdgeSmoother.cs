@@ -17,10 +17,10 @@ sealed class EdgeSmoother : IDisposable
     readonly GlProgram average;
     readonly uint noVertices;
 
-    public EdgeSmoother(Gpu gpu, int width, int height)
+    /// <param name="count">Samples to a pixel, as <see cref="SamplesFor"/> gives them.</param>
+    public EdgeSmoother(Gpu gpu, int width, int height, int count)
     {
         gl = gpu.Gl;
-        var count = SamplesFor(gpu, width * height);
         samples = new(gl, width, height, count);
         average = new(gl, VertexSource, AverageSource(count));
         noVertices = gl.GenVertexArray();
@@ -51,7 +51,7 @@ sealed class EdgeSmoother : IDisposable
         """;
 
     /// <summary>Software pays for every sample: past the logical screen's size it cannot afford them, nor needs them.</summary>
-    static int SamplesFor(Gpu gpu, int pixels) => gpu.IsSoftware && pixels > Screen.Width * Screen.Height
+    public static int SamplesFor(Gpu gpu, int pixels) => gpu.IsSoftware && pixels > Screen.Width * Screen.Height
         ? 1
         : Math.Min(gpu.IsSoftware ? SoftwareSamples : HardwareSamples, gpu.Gl.GetInteger(GetPName.MaxColorTextureSamples));
 

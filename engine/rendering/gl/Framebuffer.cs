@@ -48,6 +48,30 @@ sealed unsafe class Framebuffer : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>
+    /// Copies the colour of the top rows, premultiplied RGBA with its rows from the top, into memory of <see cref="Width"/>
+    /// times <paramref name="rows"/> pixels.
+    /// </summary>
+    public void ReadColor(nint pixels, int rows)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        gl.ReadPixels(0, Height - rows, (uint)Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+
+        // OpenGL gives the bottom row first; turning them over in place spares a second copy of the picture.
+        var rowBytes = Width * 4;
+        var row = new byte[rowBytes];
+        for (var (top, bottom) = (0, rows - 1); top < bottom; top++, bottom--)
+        {
+            var upper = new Span<byte>((void*)(pixels + top * rowBytes), rowBytes);
+            var lower = new Span<byte>((void*)(pixels + bottom * rowBytes), rowBytes);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);

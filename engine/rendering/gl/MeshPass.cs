@@ -30,7 +30,7 @@ sealed class MeshPass(Gpu gpu) : IDisposable
     public bool Gather(Camera camera)
     {
         items.Clear();
-        var worldToClip = camera.View * camera.Projection * ToGlDepth;
+        var worldToClip = camera.View * camera.Projection * camera.BandClip * ToGlDepth;
         var nodes = camera.World.All<MeshNode>();
         for (var i = 0; i < nodes.Count; i++)
         {
@@ -46,11 +46,13 @@ sealed class MeshPass(Gpu gpu) : IDisposable
     }
 
     /// <summary>Draws what was gathered and returns the number of triangles.</summary>
-    public int Draw(Camera camera)
+    /// <param name="keepsStencil">On a framebuffer whose stencil 2D drawing owns, which the pass leaves as it is.</param>
+    public int Draw(Camera camera, bool keepsStencil = false)
     {
         var horizon = camera.Sky?.Horizon ?? Color.Clear;
         gl.ClearColor(horizon.R, horizon.G, horizon.B, horizon.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var buffers = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+        gl.Clear(keepsStencil ? buffers : buffers | ClearBufferMask.StencilBufferBit);
         sky.Draw(camera);
 
         gl.FrontFace(FrontFaceDirection.CW);

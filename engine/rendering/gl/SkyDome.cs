@@ -43,7 +43,7 @@ sealed class SkyDome(GL gl) : IDisposable
         if (camera is not { Sky: { } sky, OrthographicSize: null })
             return;
         program.Use();
-        program.Set("toClip", camera.View * camera.Projection);
+        program.Set("toClip", camera.View * camera.Projection * camera.BandClip);
         program.Set("dip", camera.HorizonDip);
         program.Set("top", sky.Top.ToVector());
         program.Set("horizon", sky.Horizon.ToVector());

@@ -55,10 +55,14 @@ public sealed class LoadingScreen : Canvas
         titleImage.Load("resources/logo.png", cached: false, onError, () => titleImage.FadeTo(1, TitleFadeSeconds));
 }
 
-/// <summary>The town behind the screens that come before the field.</summary>
+/// <summary>The town behind the screens that come before the field. It is as large as the screen, and goes with them.</summary>
 sealed class TownBackdrop : Image
 {
-    public TownBackdrop() : base("shell/startup-backdrop.svg") => this.Fill().Fit = ImageFit.Cover;
+    const string Art = "shell/startup-backdrop.svg";
+
+    public TownBackdrop() => this.Fill().Fit = ImageFit.Cover;
+
+    protected override void Awake() => Texture = Own(World.Assets.NewTexture(Art));
 }
 
 /// <summary>The warning against playing while walking.</summary>
