@@ -16,6 +16,7 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("quillon-window-").FullName;
     ProgramWindow? window;
+    uint[]? shownBeforeClick;
 
     /// <exception cref="TimeoutException">The window did not get there.</exception>
     public void Run()
@@ -30,7 +31,8 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
         Click(twin, () => twin.World.All<CheckBox>().LastOrDefault(CanBeTapped));
         Click(twin, () => Button(twin, "同意する"));
         twin.UntilScene(SceneNames.NewUser);
-        Click(twin, () => twin.World.All<TextField>().LastOrDefault(CanBeTapped));
+        var field = Click(twin, () => twin.World.All<TextField>().LastOrDefault(CanBeTapped));
+        WaitForChange(field, "the name field's caret");
         window.Type(StartPlay.PlayerName);
         twin.Type(StartPlay.PlayerName);
         Click(twin, () => Button(twin, TextParameterTable.registerButton));
@@ -66,7 +68,7 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
     }
 
     // The twin waits for the control; the real window is clicked once it shows the same pixels there.
-    void Click(GameDriver twin, Func<Widget?> find)
+    PixelRect Click(GameDriver twin, Func<Widget?> find)
     {
         const double SettleSeconds = 0.6;
         twin.Until(() => find() != null, StepSeconds).Seconds(SettleSeconds);
@@ -74,9 +76,29 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
         var rect = window!.ToWindow(target!.VisibleRect);
         WaitForTwinsPicture(twin, rect, Describe(target));
         var (x, y) = (rect.Left + rect.Width / 2, rect.Top + rect.Height / 2);
+        shownBeforeClick = window.Read(rect);
         window.Click(x, y);
         Tell($"Clicked {Describe(target)} at {x},{y}.");
         twin.TapAt(target.VisibleRect.Center);
+        return rect;
+    }
+
+    /// <summary>
+    /// Waits, as a player waits for the caret, until the window has drawn the frame that took the click: keys that reach
+    /// it sooner are only keys, since its text input begins with that frame.
+    /// </summary>
+    void WaitForChange(PixelRect rect, string what)
+    {
+        var end = Stopwatch.StartNew();
+        while (end.Elapsed.TotalSeconds < StepSeconds)
+        {
+            if (window!.HasExited)
+                throw new InvalidOperationException($"The program ended with {window.ExitCode} while waiting for {what}.");
+            if (shownBeforeClick is not { } before || window.Read(rect) is { } shown && !shown.AsSpan().SequenceEqual(before))
+                return;
+            Thread.Sleep(50);
+        }
+        throw new TimeoutException($"The window never showed {what}.");
     }
 
     void WaitForTwinsPicture(GameDriver twin, PixelRect rect, string what)
