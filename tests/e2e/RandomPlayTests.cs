@@ -41,4 +41,14 @@ public class RandomPlayTests
 
         new RandomPlay(game, seed: 1).ReturnToWorkingField();
     }
+
+    [Fact]
+    public void The_way_back_leaves_a_form_whose_choices_read_as_the_answers_of_a_dialog()
+    {
+        using var game = StartPlay.OnTheField();
+        var reviews = game.OpenReviews();
+        game.StartReview(reviews).Answer(reviews.View.generalSelect, 2).Seconds(1).Wheel(Solvane.Engine.Screen.Center, 10).Seconds(1);
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
 }

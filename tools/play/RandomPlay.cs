@@ -151,6 +151,7 @@ public sealed class RandomPlay(GameDriver game, int seed)
     /// <param name="pressBack">False to tap the screen's own close button instead, as a player does when the key does nothing.</param>
     void TryToGetBack(bool pressBack)
     {
+
         if (game.World.IsQuitting || game.Sees("Couldn't login to server."))
         {
             Story.Add("start again");
@@ -162,7 +163,9 @@ public sealed class RandomPlay(GameDriver game, int seed)
             Tap(game.World.All<CheckBox>().Where(Tappable).ToList<Widget>(), "terms").Tap("同意する");
         else if (game.Scene == SceneNames.NewUser && game.World.Input.Editing == null && game.Sees(TextParameterTable.registerButton))
             game.EnterName();
-        else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(button => button.Text is "OK" or "はい" or "再試行" or "もう一度読み込む" or "戻る" or "閉じる" or TextParameterTable.TutorialNextButtonText) is { } answer)
+        else if (game.Sees(TextParameterTable.quitConfirm))
+            game.Tap(TextParameterTable.guiCommonNo);
+        else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(IsAnswer) is { } answer)
             TapAt(answer, $"answer {answer.Text}");
         else if (!pressBack && game.World.All<Button>().Where(Tappable).LastOrDefault(IsCloseButton) is { } close)
             TapAt(close, "close");
@@ -274,6 +277,11 @@ public sealed class RandomPlay(GameDriver game, int seed)
         hash = unchecked((hash ^ (hash >> 13)) * 0xC2B2AE35u);
         return (int)(hash ^ (hash >> 16));
     }
+
+    // A choice on the review form reads as a dialog's answer, and choosing it again leads nowhere.
+    static bool IsAnswer(Button button) =>
+        button.Text is "OK" or "はい" or "再試行" or "もう一度読み込む" or "戻る" or "閉じる" or TextParameterTable.TutorialNextButtonText
+        && button.FindInParents<Spots.JudgementSelect>() == null;
 
     static bool IsCloseButton(Button button) => button.Name is Icons.Close or Icons.Back;
 
