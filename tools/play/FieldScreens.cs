@@ -147,10 +147,15 @@ public static class FieldScreens
             return game.UntilScene(scene);
         }
 
+        // A spot further off than a tap reaches, or behind another, is passed over for the next.
         FieldPortalBehaviour NearestSpotInView()
         {
+            const int Candidates = 5;
             game.UntilSpots();
-            return game.Until(() => game.NearestSpots(1).Length > 0, what: "a spot in view").NearestSpots(1)[0];
+            FieldPortalBehaviour? found = null;
+            game.Until(() => (found = game.NearestSpots(Candidates).FirstOrDefault(spot => game.TapPoint(spot) != null)) != null,
+                what: "a spot in view within reach");
+            return found!;
         }
 
         /// <summary>Goes back, says yes to leaving and OK to what the visit brought, such as a new level, until the field is there again.</summary>
