@@ -164,7 +164,11 @@ public sealed class RandomPlay(GameDriver game, int seed)
         else if (game.Scene == SceneNames.NewUser && game.World.Input.Editing == null && game.Sees(TextParameterTable.registerButton))
             game.EnterName();
         else if (game.Sees(TextParameterTable.quitConfirm))
-            game.Tap(TextParameterTable.guiCommonNo);
+        {
+            // The player stays; a dialog on its way in or out takes no answer, and is waited for.
+            if (game.World.All<Button>().Where(Tappable).LastOrDefault(button => button.Text == TextParameterTable.guiCommonNo) is { } stay)
+                TapAt(stay, "answer");
+        }
         else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(IsAnswer) is { } answer)
             TapAt(answer, $"answer {answer.Text}");
         else if (!pressBack && game.World.All<Button>().Where(Tappable).LastOrDefault(IsCloseButton) is { } close)
