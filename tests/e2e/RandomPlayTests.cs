@@ -51,4 +51,14 @@ public class RandomPlayTests
 
         new RandomPlay(game, seed: 1).ReturnToWorkingField();
     }
+
+    [Fact]
+    public void The_way_back_fetches_the_terms_again_when_they_did_not_come()
+    {
+        using var game = new GameDriver();
+        game.Network.Spoil("/eula/", Faults.Refused, times: 10);
+        game.PassWelcome().UntilSeen("利用規約をダウンロードできませんでした");
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
 }

@@ -160,7 +160,13 @@ public sealed class RandomPlay(GameDriver game, int seed)
         else if (game.Texts.Contains("はじめる"))
             game.PassWelcome();
         else if (game.World.Find<EulaDialogUI>() is { } terms && IsOpen(terms))
-            Tap(game.World.All<CheckBox>().Where(Tappable).ToList<Widget>(), "terms").Tap("同意する");
+        {
+            // Terms that did not come are fetched again first: they cannot be agreed to unread.
+            if (terms.FindInChildren<Button>().FirstOrDefault(button => button.Text == "もう一度読み込む" && Tappable(button)) is { } retry)
+                TapAt(retry, "terms");
+            else
+                Tap(game.World.All<CheckBox>().Where(Tappable).ToList<Widget>(), "terms").Tap("同意する");
+        }
         else if (game.Scene == SceneNames.NewUser && game.World.Input.Editing == null && game.Sees(TextParameterTable.registerButton))
             game.EnterName();
         else if (game.Sees(TextParameterTable.quitConfirm))
