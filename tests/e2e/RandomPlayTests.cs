@@ -61,4 +61,13 @@ public class RandomPlayTests
 
         new RandomPlay(game, seed: 1).ReturnToWorkingField();
     }
+
+    [Fact]
+    public void The_way_back_starts_again_a_game_that_quits_after_the_terms_were_declined()
+    {
+        using var game = new GameDriver();
+        game.PassWelcome().Tap("同意しない");
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
 }

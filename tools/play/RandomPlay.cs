@@ -107,7 +107,15 @@ public sealed class RandomPlay(GameDriver game, int seed)
                     $"The field did not come back. Scenes: {string.Join(", ", game.World.Scenes.LoadedNames)}. " +
                     $"On the screen: {string.Join(" | ", game.Texts)}");
             }
-            TryToGetBack(pressBack: tries % 2 == 0);
+            // A game on its way out, such as after the terms were declined, quits under the player's hand: it is started again.
+            try
+            {
+                TryToGetBack(pressBack: tries % 2 == 0);
+            }
+            catch (TimeoutException) when (game.World.IsQuitting)
+            {
+                Story.Add("the game quit meanwhile");
+            }
         }
 
         // The map glides after the player: it must have caught up before and after the walk.
