@@ -70,4 +70,13 @@ public class RandomPlayTests
 
         new RandomPlay(game, seed: 1).ReturnToWorkingField();
     }
+
+    [Fact]
+    public void The_way_back_leaves_ticked_terms_ticked()
+    {
+        using var game = new GameDriver();
+        game.PassWelcome().Tap<Quillon.UI.CheckBox>();
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
 }

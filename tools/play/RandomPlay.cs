@@ -173,7 +173,7 @@ public sealed class RandomPlay(GameDriver game, int seed)
             if (terms.FindInChildren<Button>().FirstOrDefault(button => button.Text == "もう一度読み込む" && Tappable(button)) is { } retry)
                 TapAt(retry, "terms");
             else
-                Tap(game.World.All<CheckBox>().Where(Tappable).ToList<Widget>(), "terms").Tap("同意する");
+                Tap(game.World.All<CheckBox>().Where(box => Tappable(box) && !box.IsOn).ToList<Widget>(), "terms").Tap("同意する");
         }
         else if (game.Scene == SceneNames.NewUser && game.World.Input.Editing == null && game.Sees(TextParameterTable.registerButton))
             game.EnterName();
