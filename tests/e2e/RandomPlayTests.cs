@@ -32,6 +32,16 @@ public class RandomPlayTests
         Assert.False(play.IsOnTheField());
     }
 
+    /// <summary>The seed's spot close-up is cut short by a new level, whose change of scene refuses the spot's screen.</summary>
+    [Fact]
+    public void A_close_up_cut_short_by_a_new_level_gives_the_field_its_overlay_back()
+    {
+        const int Seed = 6070;
+        using var game = StartPlay.OnTheField(RandomPlay.Options(Seed));
+
+        new RandomPlay(game, Seed).Play(300).ReturnToWorkingField();
+    }
+
     [Fact]
     public void The_way_back_closes_the_menu_that_the_shop_gives_back_on_closing()
     {
