@@ -149,7 +149,7 @@ public sealed class FieldMapController : Node
         {
             menus.Refresh(keepMenuOpen: false);
             if (sceneManager.lastSceneName != SceneNames.PortalTop)
-                isCameraZoomOrOut = false;
+                EndCloseUp();
         }
         settingExit.isClickCloseSetting = false;
         if (!server.isInitialized)
@@ -195,6 +195,19 @@ public sealed class FieldMapController : Node
             ShowOverlay(true);
             isCameraZoomOrOut = false;
         });
+    }
+
+    /// <summary>
+    /// A close-up that another scene cut short, such as a new level that came before the spot's screen, gives the player
+    /// and the overlay back as the way back from a spot does.
+    /// </summary>
+    void EndCloseUp()
+    {
+        if (!isCameraZoomOrOut)
+            return;
+        isCameraZoomOrOut = false;
+        playerCenter.LocalScale = Vector3.One;
+        ShowOverlay(true);
     }
 
     void OnTap(Vector2 point)

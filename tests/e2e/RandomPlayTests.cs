@@ -32,12 +32,60 @@ public class RandomPlayTests
         Assert.False(play.IsOnTheField());
     }
 
+    /// <summary>The seed's spot close-up is cut short by a new level, whose change of scene refuses the spot's screen.</summary>
+    [Fact]
+    public void A_close_up_cut_short_by_a_new_level_gives_the_field_its_overlay_back()
+    {
+        const int Seed = 6070;
+        using var game = StartPlay.OnTheField(RandomPlay.Options(Seed));
+
+        new RandomPlay(game, Seed).Play(300).ReturnToWorkingField();
+    }
+
     [Fact]
     public void The_way_back_closes_the_menu_that_the_shop_gives_back_on_closing()
     {
         using var game = StartPlay.OnTheField();
         FieldScreens.All.First(screen => screen.Name == "shop").Open(game);
         game.Back().Seconds(1);
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
+
+    [Fact]
+    public void The_way_back_leaves_a_form_whose_choices_read_as_the_answers_of_a_dialog()
+    {
+        using var game = StartPlay.OnTheField();
+        var reviews = game.OpenReviews();
+        game.StartReview(reviews).Answer(reviews.View.generalSelect, 2).Seconds(1).Wheel(Solvane.Engine.Screen.Center, 10).Seconds(1);
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
+
+    [Fact]
+    public void The_way_back_fetches_the_terms_again_when_they_did_not_come()
+    {
+        using var game = new GameDriver();
+        game.Network.Spoil("/eula/", Faults.Refused, times: 10);
+        game.PassWelcome().UntilSeen("利用規約をダウンロードできませんでした");
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
+
+    [Fact]
+    public void The_way_back_starts_again_a_game_that_quits_after_the_terms_were_declined()
+    {
+        using var game = new GameDriver();
+        game.PassWelcome().Tap("同意しない");
+
+        new RandomPlay(game, seed: 1).ReturnToWorkingField();
+    }
+
+    [Fact]
+    public void The_way_back_leaves_ticked_terms_ticked()
+    {
+        using var game = new GameDriver();
+        game.PassWelcome().Tap<Quillon.UI.CheckBox>();
 
         new RandomPlay(game, seed: 1).ReturnToWorkingField();
     }

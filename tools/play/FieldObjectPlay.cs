@@ -60,7 +60,12 @@ public static class FieldObjectPlay
             game.Tap(FieldTexts.menu).Tap<Solvane.Engine.UI.Button>(button => button.Name == entry);
 
         /// <summary>Taps a field object where the field's camera shows it, from a little below the middle of its tap box up.</summary>
-        public GameDriver TapObject(FieldObjectBehaviour target)
+        public GameDriver TapObject(FieldObjectBehaviour target) => game.TapPoint(target) is { } point
+            ? game.TapAt(point)
+            : throw new InvalidOperationException($"The field's camera does not show {target.Name} where it can be tapped.");
+
+        /// <summary>Where a tap reaches the field object, or null where none does: it may be hidden, or out of reach.</summary>
+        public Vector2? TapPoint(FieldObjectBehaviour target)
         {
             var camera = game.Find<FieldSpawners>().MainCamera;
             var field = game.Find<FieldMapController>();
@@ -70,9 +75,9 @@ public static class FieldObjectPlay
                 var seen = camera.WorldToScreen(middle + Vector3.UnitY * rise);
                 var point = new Vector2(seen.X, seen.Y);
                 if (field.ObjectAt(point) == target)
-                    return game.TapAt(point);
+                    return point;
             }
-            throw new InvalidOperationException($"The field's camera does not show {target.Name} where it can be tapped.");
+            return null;
         }
     }
 }

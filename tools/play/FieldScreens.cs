@@ -96,7 +96,17 @@ public static class FieldScreens
             const int MostTries = 3;
             var menus = game.UntilMapInView().Find<FieldMapController>().Menus;
             for (var tries = 0; !menus.IsOpenSystemMenu && tries < MostTries; tries++)
-                game.Tap(FieldTexts.menu).AnswerMedals();
+            {
+                // One may also come from a late reply, over the button while the player reaches for it.
+                try
+                {
+                    game.Tap(FieldTexts.menu);
+                }
+                catch (TimeoutException) when (game.World.Find<MedalRealtimeGetUI>() is { OnOpenDialog: true })
+                {
+                }
+                game.AnswerMedals();
+            }
             return game.Tap<Button>(button => button.Name == entry);
         }
 
@@ -104,14 +114,25 @@ public static class FieldScreens
         GameDriver FromStatsMenu(string entry) => game.UntilMapInView()
             .Tap<Button>(button => button.Name == TextParameterTable.systemMenuStats).AnswerMedals().Seconds(0.3).Tap(entry);
 
-        /// <summary>A medal that the walk earned pops up over whatever is open: the player says OK to each.</summary>
+        /// <summary>
+        /// A medal that the walk earned pops up over whatever is open: the player says OK to each, and to those still queued
+        /// that come one after another while the map is in view.
+        /// </summary>
         GameDriver AnswerMedals()
         {
             const int Frames = 3;
             const int MostFrames = 60 * 60;
+            var queue = game.Get<PlayerData>().getMedalQueue;
+            bool MedalComing() => queue.Count > 0 && game.World.Find<FieldMapController>() is { Menus.onViewMap: true, isCameraZoomOrOut: false }
+                && IsBareField(game);
             game.Step(Frames);
-            for (var frame = 0; frame < MostFrames && game.World.Find<MedalRealtimeGetUI>() is { OnOpenDialog: true } medal; frame++)
+            for (var frame = 0; frame < MostFrames && (game.World.Find<MedalRealtimeGetUI>() is { OnOpenDialog: true } || MedalComing()); frame++)
             {
+                if (game.World.Find<MedalRealtimeGetUI>() is not { OnOpenDialog: true } medal)
+                {
+                    game.Step();
+                    continue;
+                }
                 if (medal.FindInChildren<Button>().LastOrDefault(IsTappable) is { } ok)
                     game.Tap(ok);
                 game.Step();
@@ -147,10 +168,15 @@ public static class FieldScreens
             return game.UntilScene(scene);
         }
 
+        // A spot further off than a tap reaches, or behind another, is passed over for the next.
         FieldPortalBehaviour NearestSpotInView()
         {
+            const int Candidates = 5;
             game.UntilSpots();
-            return game.Until(() => game.NearestSpots(1).Length > 0, what: "a spot in view").NearestSpots(1)[0];
+            FieldPortalBehaviour? found = null;
+            game.Until(() => (found = game.NearestSpots(Candidates).FirstOrDefault(spot => game.TapPoint(spot) != null)) != null,
+                what: "a spot in view within reach");
+            return found!;
         }
 
         /// <summary>Goes back, says yes to leaving and OK to what the visit brought, such as a new level, until the field is there again.</summary>

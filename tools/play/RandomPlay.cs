@@ -107,7 +107,15 @@ public sealed class RandomPlay(GameDriver game, int seed)
                     $"The field did not come back. Scenes: {string.Join(", ", game.World.Scenes.LoadedNames)}. " +
                     $"On the screen: {string.Join(" | ", game.Texts)}");
             }
-            TryToGetBack(pressBack: tries % 2 == 0);
+            // A game on its way out, such as after the terms were declined, quits under the player's hand: it is started again.
+            try
+            {
+                TryToGetBack(pressBack: tries % 2 == 0);
+            }
+            catch (TimeoutException) when (game.World.IsQuitting)
+            {
+                Story.Add("the game quit meanwhile");
+            }
         }
 
         // The map glides after the player: it must have caught up before and after the walk.
@@ -151,6 +159,7 @@ public sealed class RandomPlay(GameDriver game, int seed)
     /// <param name="pressBack">False to tap the screen's own close button instead, as a player does when the key does nothing.</param>
     void TryToGetBack(bool pressBack)
     {
+
         if (game.World.IsQuitting || game.Sees("Couldn't login to server."))
         {
             Story.Add("start again");
@@ -159,10 +168,22 @@ public sealed class RandomPlay(GameDriver game, int seed)
         else if (game.Texts.Contains("はじめる"))
             game.PassWelcome();
         else if (game.World.Find<EulaDialogUI>() is { } terms && IsOpen(terms))
-            Tap(game.World.All<CheckBox>().Where(Tappable).ToList<Widget>(), "terms").Tap("同意する");
+        {
+            // Terms that did not come are fetched again first: they cannot be agreed to unread.
+            if (terms.FindInChildren<Button>().FirstOrDefault(button => button.Text == "もう一度読み込む" && Tappable(button)) is { } retry)
+                TapAt(retry, "terms");
+            else
+                Tap(game.World.All<CheckBox>().Where(box => Tappable(box) && !box.IsOn).ToList<Widget>(), "terms").Tap("同意する");
+        }
         else if (game.Scene == SceneNames.NewUser && game.World.Input.Editing == null && game.Sees(TextParameterTable.registerButton))
             game.EnterName();
-        else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(button => button.Text is "OK" or "はい" or "再試行" or "もう一度読み込む" or "戻る" or "閉じる" or TextParameterTable.TutorialNextButtonText) is { } answer)
+        else if (game.Sees(TextParameterTable.quitConfirm))
+        {
+            // The player stays; a dialog on its way in or out takes no answer, and is waited for.
+            if (game.World.All<Button>().Where(Tappable).LastOrDefault(button => button.Text == TextParameterTable.guiCommonNo) is { } stay)
+                TapAt(stay, "answer");
+        }
+        else if (game.World.All<Button>().Where(Tappable).FirstOrDefault(IsAnswer) is { } answer)
             TapAt(answer, $"answer {answer.Text}");
         else if (!pressBack && game.World.All<Button>().Where(Tappable).LastOrDefault(IsCloseButton) is { } close)
             TapAt(close, "close");
@@ -274,6 +295,11 @@ public sealed class RandomPlay(GameDriver game, int seed)
         hash = unchecked((hash ^ (hash >> 13)) * 0xC2B2AE35u);
         return (int)(hash ^ (hash >> 16));
     }
+
+    // A choice on the review form reads as a dialog's answer, and choosing it again leads nowhere.
+    static bool IsAnswer(Button button) =>
+        button.Text is "OK" or "はい" or "再試行" or "もう一度読み込む" or "戻る" or "閉じる" or TextParameterTable.TutorialNextButtonText
+        && button.FindInParents<Spots.JudgementSelect>() == null;
 
     static bool IsCloseButton(Button button) => button.Name is Icons.Close or Icons.Back;
 

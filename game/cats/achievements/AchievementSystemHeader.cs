@@ -95,6 +95,7 @@ public sealed class AchievementSystemHeader : Node
         if (!rect.IsOpen || (tabs.SelectedIndex == (int)Page.Profile && !profileView.canClose()))
             return;
         Run(Slide(rect.Close()));
+        profileView.SetInView(false);
         isUpdateInfoOnProfile = isUpdateInfoOnDaily = isUpdateInfoOnAchievement = false;
         backKey.Remove(RequestClose);
         closed.OnNext(Unit.Default);
@@ -171,6 +172,7 @@ public sealed class AchievementSystemHeader : Node
         };
         if (!isFresh)
             Refresh(page);
+        profileView.SetInView(page == Page.Profile);
         ScrollHorizontal(pages[(int)page].diffXToCenter, SlideSeconds).Call(() => tips.UpdateMessage(Tips[(int)page]));
     }
 

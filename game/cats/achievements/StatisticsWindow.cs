@@ -39,6 +39,7 @@ public sealed class StatisticsWindow : AchievementPage
     readonly Gauge playerExpGauge = new(color: Palette.Agree);
     readonly CatIcon profileImage;
     AndroidBackKey.Suspend? backKeySuspend;
+    bool isLoading;
 
     public StatisticsWindow(
         QLServer server, StatsMaster statsMaster, MedalMaster medalMaster, PlayerLevelMaster playerLevelMaster,
@@ -89,7 +90,7 @@ public sealed class StatisticsWindow : AchievementPage
     /// <summary>Raised when the close button of the page should show or hide: it is hidden while a medal is open.</summary>
     public Observable<bool> CloseButtonVisible => MedalDetailDialog.PageCloseButtonVisible;
 
-    public bool IsLoading => backKeySuspend is { isDisposed: false };
+    public bool IsLoading => isLoading;
 
     public bool canClose() => !IsLoading;
 
@@ -112,10 +113,20 @@ public sealed class StatisticsWindow : AchievementPage
             CultureInfo.InvariantCulture, $"Exp {player.currentExpTotal} / {playerLevelMaster[player.level + 1].expEarnedTotal}");
         playerExpGauge.Value = player.expFillAmount;
 
-        backKeySuspend?.Dispose();
-        backKeySuspend = new AndroidBackKey.Suspend(backKey);
+        isLoading = true;
+        SetInView(true);
         getServerData();
         ShowCat();
+    }
+
+    /// <summary>
+    /// The back key waits for the statistics only while this page is in view: from another page, or from the field once the
+    /// sheet has closed, it goes on answering however long the server takes.
+    /// </summary>
+    public void SetInView(bool inView)
+    {
+        backKeySuspend?.Dispose();
+        backKeySuspend = inView && isLoading ? new AndroidBackKey.Suspend(backKey) : null;
     }
 
     public void ShowCat()
@@ -228,7 +239,8 @@ public sealed class StatisticsWindow : AchievementPage
     void EndLoading()
     {
         (scroll.Interactable, block.Active) = (true, false);
-        backKeySuspend?.Dispose();
+        isLoading = false;
+        SetInView(false);
     }
 
     Routine OnError(Error error)

@@ -232,9 +232,10 @@ public sealed partial class JudgementTopUI : Node
 
     public void ExitJudgement()
     {
-        backKey.Remove(ExitJudgement);
+        // A press while a scene change is still under way, such as this scene's own coming, leads nowhere: the key stays.
         if (sceneManager.isLoading)
             return;
+        backKey.Remove(ExitJudgement);
         soundPlayer.PlayCancelSE();
         sceneManager.LoadPreviousScene(SceneNames.FieldMap, transition: null, unload: true);
     }

@@ -96,5 +96,21 @@ public sealed class FieldJoinTests : IDisposable
         Assert.True(Field.Notices.QuitPanel.IsOpen);
     }
 
+    [Fact]
+    public void The_back_key_answers_once_the_statistics_that_still_load_are_out_of_view()
+    {
+        game.Network.Spoil("/statsinfo/list", Faults.Delayed(30));
+        game.Tap<Button>(button => button.Name == TextParameterTable.systemMenuStats).Tap(FieldTexts.statistics).Seconds(0.5);
+        var progress = game.Find<AchievementSystemHeader>();
+        game.Back().Seconds(0.5);
+        Assert.True(progress.IsOpen);
+
+        game.Tap("実績").Seconds(0.5).Back().Seconds(0.5);
+        Assert.False(progress.IsOpen);
+
+        game.Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuShop).Seconds(0.5).Back().Seconds(0.5).Back();
+        Assert.True(game.Find<FieldMapController>().Menus.onViewMap);
+    }
+
     static string Gold(int gold) => gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

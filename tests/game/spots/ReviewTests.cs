@@ -111,6 +111,17 @@ public sealed class ReviewTests
     }
 
     [Fact]
+    public void The_back_key_pressed_while_the_reviews_still_open_leads_out_of_them_afterwards()
+    {
+        using var game = StartPlay.OnTheField();
+        // The press comes in the frame in which the scene starts, while the change is not yet over.
+        game.Get<Solvane.Scenes.SceneManager>().LoadSceneAdditive(SceneNames.Judgement);
+        game.Back().UntilScene(SceneNames.Judgement).Seconds(1).Back();
+
+        game.UntilScene(SceneNames.FieldMap);
+    }
+
+    [Fact]
     public void A_spot_tapped_on_the_field_is_reviewed_alone_among_its_neighbours()
     {
         using var game = StartPlay.OnTheField();
