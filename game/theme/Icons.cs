@@ -58,10 +58,8 @@ public static class Icons
     public const string SignOut = "icons/sign-out.svg";
     public const string Sound = "icons/sound.svg";
     public const string Stamina = "icons/stamina.svg";
-    public const string Star = "icons/star.svg";
     public const string Statistics = "icons/statistics.svg";
     public const string Tag = "icons/tag.svg";
-    public const string Ticket = "icons/ticket.svg";
     public const string Token = "icons/token.svg";
     public const string Walk = "icons/walk.svg";
     public const string Wallet = "icons/wallet.svg";

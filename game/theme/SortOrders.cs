@@ -10,9 +10,6 @@ public static class SortOrders
     public const int FieldMenu = 200;
     public const int Sheet = 300;
 
-    /// <summary>What stays readable over an open sheet, such as the balances.</summary>
-    public const int FieldHeader = 400;
-
     /// <summary>A scene of its own, or one loaded over the field.</summary>
     public const int Scene = 500;
 
