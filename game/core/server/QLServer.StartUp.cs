@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 using Solvane;
 
 namespace Quillon.Network;
@@ -128,6 +129,7 @@ public sealed partial class QLServer
     Routine FetchNotice(int index, StepCounter steps)
     {
         var path = string.Create(CultureInfo.InvariantCulture, $"information/information_release_{index}.txt?TimeStamp={TimeStamp}");
+        log.LogDebug("{Path}", path);
         return DownloadAttentionText(this, path, text =>
         {
             steps.ReportAndAdvance();

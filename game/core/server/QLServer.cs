@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Quillon.MasterData;
 using Solvane;
 using Solvane.Network;
@@ -18,7 +19,8 @@ public sealed partial class QLServer(
     SaveData saveData,
     IServerScreens screens,
     NativeWebBrowser browser,
-    TimeProvider calendar) : NetworkManager(transport)
+    TimeProvider calendar,
+    ILogger<QLServer> log) : NetworkManager(transport)
 {
     const double pingIntervalSec = 60;
 

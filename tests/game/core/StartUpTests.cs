@@ -78,6 +78,8 @@ public sealed class StartUpTests
 
         var log = game.Log.ToString();
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, log));
+        // The notices' paths, for a developer to see which were asked for.
+        Assert.Contains("information/information_release_1.txt?TimeStamp=", log);
     }
 
     static IEnumerable<string> Secrets(SentRequest request)
