@@ -98,8 +98,8 @@ public sealed class FieldMapController : Node
 
     public void ConfirmExit()
     {
-        // Under another scene the dialog would open out of sight.
-        if (!IsOnTop)
+        // Under another scene the dialog would open out of sight; once quitting is under way there is nothing to ask.
+        if (!IsOnTop || exiting != null)
             return;
         if (notices.QuitPanel.IsOpen)
             notices.QuitPanel.Close();

@@ -28,7 +28,10 @@ public sealed class FieldMenuTests : IDisposable
         game.Field.ConfirmExit();
         Assert.False(quit.IsOpen);
 
-        game.Back().UntilScene(SceneNames.FieldMap).Back().Tap(TextParameterTable.guiCommonOk).Seconds(0.5);
+        // Once OK is given, a back key during the fade takes nothing away: the dialog stays as the game goes.
+        game.Back().UntilScene(SceneNames.FieldMap).Back().Tap(TextParameterTable.guiCommonOk).Step(3).Back().Step();
+        Assert.True(quit.IsOpen);
+        game.Seconds(0.5);
         Assert.True(game.World.IsQuitting);
     }
 
