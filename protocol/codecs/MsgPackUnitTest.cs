@@ -58,20 +58,14 @@ public sealed class MsgPackUnitTest(Serializers serializers, ILogger log, MsgPac
     public Routine MessagePackTestBClass()
     {
         var back = RoundTrip(new B { a = 100, b = 200, c = 300, d = "MessagePack!!" });
-        Write("a:", back?.a);
-        Write("b:", back?.b);
-        Write("c:", back?.c);
-        Write("d:", back?.d);
+        LogMembers(back?.a, back?.b, back?.c, back?.d);
         yield return Wait.Frame;
     }
 
     public Routine MessagePackTestCClass()
     {
         var back = RoundTrip(new C { a = 100, b = 200, c = 300, d = "MessagePack!!" });
-        Write("a:", back?.a);
-        Write("b:", back?.b);
-        Write("c:", back?.c);
-        Write("d:", back?.d);
+        LogMembers(back?.a, back?.b, back?.c, back?.d);
         yield return Wait.Frame;
     }
 
@@ -154,12 +148,15 @@ public sealed class MsgPackUnitTest(Serializers serializers, ILogger log, MsgPac
         request.Debug = new() { BinaryVersion = Solvane.Version.fullVersionString };
     }
 
-    void LogMembers(A? record, string prefix = "")
+    void LogMembers(A? record, string prefix = "") => LogMembers(record?.a, record?.b, record?.c, record?.d, prefix);
+
+    // The records with other keys or ignored members carry the same four members, and log them the same way.
+    void LogMembers(int? a, int? b, int? c, string? d, string prefix = "")
     {
-        Write($"{prefix}a:", record?.a);
-        Write($"{prefix}b:", record?.b);
-        Write($"{prefix}c:", record?.c);
-        Write($"{prefix}d:", record?.d);
+        Write($"{prefix}a:", a);
+        Write($"{prefix}b:", b);
+        Write($"{prefix}c:", c);
+        Write($"{prefix}d:", d);
     }
 
     void Write<T>(string label, T value) => log.LogInformation("{Label}{Value}", label, value);
