@@ -61,7 +61,6 @@ public sealed class NekorinView : Widget
     Sequence? sway;
     CompositeDisposable? disposables;
     Node? photoRequest;
-    List<Tween>? photoFades;
     Texture? photo;
 
     public NekorinView(
@@ -162,8 +161,7 @@ public sealed class NekorinView : Widget
         photoRequest?.Destroy();
         photoRequest = null;
         // An earlier photo's fade would otherwise go on to hide this one's loading text.
-        photoFades?.ForEach(fade => fade.Kill());
-        photoFades = null;
+        nowLoading.KillTweens();
         SetNekorinPhoto(null);
         (nowLoading.Text, nowLoading.Alpha) = (TextParameterTable.nowLoading, 1);
         if (portal?.photos is not { } photos || index < 0 || index >= photos.Length || string.IsNullOrEmpty(photos[index].ImageName))
@@ -179,8 +177,9 @@ public sealed class NekorinView : Widget
                 nowLoading.Text = PhotoFailed;
                 return;
             }
+            nowLoading.FadeTo(0, fadeTime);
             SetNekorinPhoto(texture);
-            photoFades = [nowLoading.FadeTo(0, fadeTime), portalImage.ColorTo(Color.White, fadeTime)];
+            portalImage.ColorTo(Color.White, fadeTime);
         }), OnTextureError);
     }
 
