@@ -43,7 +43,15 @@ public sealed class World : IDisposable
     public Stage UI { get; }
 
     /// <summary>The pixels of the window that shows the logical screen; without a window, those of the logical screen.</summary>
-    public (int Width, int Height) PixelSize { get; set; } = (Screen.Width, Screen.Height);
+    public (int Width, int Height) PixelSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Assets.ScreenDensity = MathF.Min(value.Width / Screen.Size.X, value.Height / Screen.Size.Y);
+        }
+    } = (Screen.Width, Screen.Height);
 
     public bool HasFocus { get; private set; } = true;
 

@@ -10,7 +10,8 @@ public sealed class Assets(Assembly assembly) : IDisposable
     readonly Dictionary<string, string> names = assembly.GetManifestResourceNames()
         .ToDictionary(name => name.Replace('\\', '/'), StringComparer.OrdinalIgnoreCase);
 
-    readonly ConcurrentDictionary<string, Lazy<Texture>> textures = new(StringComparer.OrdinalIgnoreCase);
+    readonly ConcurrentDictionary<(string Path, float Enlargement), Lazy<Texture>> textures = new(new TextureKeys());
+    volatile float screenDensity = 1;
 
     public IEnumerable<string> Paths => names.Keys;
 
@@ -34,15 +35,40 @@ public sealed class Assets(Assembly assembly) : IDisposable
         return bytes;
     }
 
-    /// <summary>An SVG, PNG or JPEG. The texture is shared and lives as long as the game: do not dispose it.</summary>
-    public Texture Texture(string path) =>
-        textures.GetOrAdd(path, static (path, assets) => new(() => assets.Load(path)), this).Value;
+    /// <summary>
+    /// The pixels to a unit of the logical screen in the window that shows it, in steps of a quarter. Vector art is drawn
+    /// for it: more pixels than the window shows would only cost memory. When it changes, the vector art is drawn afresh.
+    /// </summary>
+    public float ScreenDensity
+    {
+        get => screenDensity;
+        set
+        {
+            var step = MathF.Max(DensityStep, MathF.Ceiling(value / DensityStep) * DensityStep);
+            if (step == screenDensity)
+                return;
+            screenDensity = step;
+            // Whoever holds art drawn for the old density takes it afresh before drawing it again (an image does so by
+            // itself), so the old art is left to the collector rather than disposed under a holder.
+            foreach (var key in textures.Keys.Where(key => IsVector(key.Path)))
+                textures.TryRemove(key, out _);
+        }
+    }
+
+    /// <summary>
+    /// An SVG, PNG or JPEG. The texture is shared and lives as long as the game, or for vector art until the screen's
+    /// density changes: do not dispose it.
+    /// </summary>
+    /// <param name="enlargement">How much larger than its size on the screen vector art may be shown.</param>
+    public Texture Texture(string path, float enlargement = 1) =>
+        textures.GetOrAdd((path, IsVector(path) ? enlargement : 1), static (key, assets) =>
+            new(() => assets.Load(key.Path, key.Enlargement)), this).Value;
 
     /// <summary>
     /// An SVG, PNG or JPEG made afresh, which the caller owns. For large art that only a screen or two show, such as a
     /// backdrop the size of the screen, so that its pixels go when the screen does rather than stay for the whole game.
     /// </summary>
-    public Texture NewTexture(string path) => Load(path);
+    public Texture NewTexture(string path) => Load(path, enlargement: 1);
 
     public void Dispose()
     {
@@ -50,23 +76,39 @@ public sealed class Assets(Assembly assembly) : IDisposable
             texture.Value.Dispose();
     }
 
-    /// <summary>Small art is often shown enlarged; large art would cost too much memory at the same density.</summary>
-    static float DensityFor(float longestSide) => longestSide switch
+    const float DensityStep = 0.25f;
+
+    sealed class TextureKeys : IEqualityComparer<(string Path, float Enlargement)>
     {
-        <= 128 => 3,
-        <= 512 => 2,
-        _ => 1.5f,
+        public bool Equals((string Path, float Enlargement) x, (string Path, float Enlargement) y) =>
+            x.Enlargement == y.Enlargement && StringComparer.OrdinalIgnoreCase.Equals(x.Path, y.Path);
+
+        public int GetHashCode((string Path, float Enlargement) key) =>
+            HashCode.Combine(StringComparer.OrdinalIgnoreCase.GetHashCode(key.Path), key.Enlargement);
+    }
+
+    static bool IsVector(string path) => path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Small art is often shown enlarged, so it gets twice the screen's pixels; large art is shown at about its size and
+    /// would cost too much memory at more.
+    /// </summary>
+    float DensityFor(float longestSide) => screenDensity * longestSide switch
+    {
+        <= 128 => 2,
+        <= 512 => 4 / 3f,
+        _ => 1,
     };
 
-    Texture Load(string path)
+    Texture Load(string path, float enlargement)
     {
-        if (!path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+        if (!IsVector(path))
             return Engine.Texture.Decode(Bytes(path)) ?? throw new InvalidDataException($"{path} is not a picture.");
 
         using var stream = Open(path);
         using var svg = new SKSvg();
         var picture = svg.Load(stream) ?? throw new InvalidDataException($"{path} is not a picture.");
         var (width, height) = (picture.CullRect.Width, picture.CullRect.Height);
-        return Engine.Texture.Paint(width, height, canvas => canvas.DrawPicture(picture), DensityFor(MathF.Max(width, height)));
+        return Engine.Texture.Paint(width, height, canvas => canvas.DrawPicture(picture), enlargement * DensityFor(MathF.Max(width, height)));
     }
 }

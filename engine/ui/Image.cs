@@ -28,6 +28,7 @@ public class Image : Widget
 
     SKColorFilter? tint;
     Color tintColor = Color.White;
+    float assetDensity;
 
     public Image(Texture? texture = null) => (Texture, TakesHits) = (texture, true);
 
@@ -43,7 +44,7 @@ public class Image : Widget
         set
         {
             field = value;
-            WhenAttached(() => Texture = value == null ? null : World.Assets.Texture(value));
+            WhenAttached(TakeAsset);
         }
     }
 
@@ -71,6 +72,9 @@ public class Image : Widget
 
     protected override void Draw(SKCanvas canvas)
     {
+        // The window has been resized since: its art is drawn for the new size.
+        if (Asset != null && assetDensity != World.Assets.ScreenDensity)
+            TakeAsset();
         if (Texture is not { IsDisposed: false } texture || Color.A <= 0 || FillAmount <= 0)
             return;
         if (FillAmount < 1)
@@ -108,6 +112,20 @@ public class Image : Widget
         var area = SKRect.Create(Size.X * density, Size.Y * density);
         canvas.Scale(1 / density);
         canvas.DrawImageNinePatch(texture.Image, SKRectI.Round(middle), area, SKFilterMode.Linear, paint);
+    }
+
+    void TakeAsset()
+    {
+        assetDensity = World.Assets.ScreenDensity;
+        Texture = Asset == null ? null : World.Assets.Texture(Asset, Enlargement());
+    }
+
+    float Enlargement()
+    {
+        for (var widget = Holder; widget != null; widget = widget.Holder)
+            if (widget is WorldCanvas canvas)
+                return canvas.ArtEnlargement;
+        return 1;
     }
 
     static SKRect Around(Vector2 middle, Vector2 size) => SKRect.Create(middle - size / 2, new SKSize(size.X, size.Y));

@@ -21,6 +21,12 @@ public class WorldCanvas : Widget
 
     public bool IgnoresFog { get; set; }
 
+    /// <summary>
+    /// How much larger than on the screen its built-in art is drawn, since a thing in the world is often seen from close by,
+    /// as a bell is when its spot is opened.
+    /// </summary>
+    public float ArtEnlargement { get; init; } = 2;
+
     /// <summary>Greater orders lie on top whatever their distance.</summary>
     public int SortOrder { get; set; }
 

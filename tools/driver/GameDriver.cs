@@ -153,6 +153,8 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
             options.Services?.Invoke(services);
         }));
         started.World.Faulted += faults.Enqueue;
+        // Its art is drawn for the screen that it is shown on.
+        started.World.PixelSize = options.Size;
         if (options.FirstScene is { } scene)
             started.World.Scenes.Load(scene);
         return started;

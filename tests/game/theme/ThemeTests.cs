@@ -79,6 +79,32 @@ public sealed class ThemeTests() : UITest(new Assets(typeof(Icons).Assembly))
     }
 
     [Fact]
+    public void Built_in_art_is_drawn_for_the_window_and_drawn_again_when_the_window_changes()
+    {
+        var icon = Show(new Image(Icons.Bell));
+        var iconSize = icon.Texture!.Size;
+        var place = icon.ScreenRect;
+        int PixelsAcross((int, int) window)
+        {
+            test.World.PixelSize = window;
+            PixelAt(Vector2.Zero);
+            test.Step();
+            return icon.Texture!.Width;
+        }
+
+        var small = PixelsAcross((540, 960));
+        var large = PixelsAcross((1080, 1920));
+        // Small art has twice the window's pixels; a wide window shows the screen only as high as it is.
+        Assert.Equal((MathF.Ceiling(iconSize.X * 1.5f), MathF.Ceiling(iconSize.X * 3)), (small, large));
+        Assert.Equal(small, PixelsAcross((1000, 960)));
+        // Things in the world are seen from close by.
+        var inWorld = test.Add(new WorldCanvas(100, 100, 1)).Add(new Image(Icons.Bell));
+        Assert.Equal(2 * small, inWorld.Texture!.Width);
+        Assert.Equal(iconSize, icon.Texture.Size);
+        AssertRect(place, icon);
+    }
+
+    [Fact]
     public void A_picture_disposes_only_the_textures_that_it_took()
     {
         using var lent = Texture.Paint(1, 1, _ => { });
