@@ -1,4 +1,5 @@
 using Quillon.Network;
+using SkiaSharp;
 using Solvane.Engine.UI;
 using Solvane.Network;
 
@@ -60,9 +61,26 @@ sealed class TownBackdrop : Image
 {
     const string Art = "shell/startup-backdrop.svg";
 
+    float density;
+
     public TownBackdrop() => this.Fill().Fit = ImageFit.Cover;
 
-    protected override void Awake() => Texture = Own(World.Assets.NewTexture(Art));
+    protected override void Awake() => Paint();
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        // A window made larger gets a sharper town.
+        if (density != World.Assets.ScreenDensity)
+            Paint();
+        base.Draw(canvas);
+    }
+
+    void Paint()
+    {
+        Release(Texture);
+        density = World.Assets.ScreenDensity;
+        Texture = Own(World.Assets.NewTexture(Art));
+    }
 }
 
 /// <summary>The warning against playing while walking.</summary>
