@@ -42,7 +42,7 @@ public sealed class TestSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_sideways_drag_turns_the_object_about_its_up_axis_and_the_back_key_quits()
+    public void A_sideways_drag_of_the_primary_button_turns_the_object_about_its_up_axis_and_the_back_key_quits()
     {
         var turned = world.Add(new RotateObject());
         world.World.Input.PointerDown(new(300, 600));
@@ -52,6 +52,12 @@ public sealed class TestSceneTests : IDisposable
         world.Step();
         world.World.Input.PointerUp(new(320, 650));
         world.World.Input.PointerMove(new(500, 650));
+        world.Step();
+        world.World.Input.PointerDown(new(500, 650), button: PointerButton.Secondary);
+        world.Step();
+        world.World.Input.PointerMove(new(600, 650));
+        world.Step();
+        world.World.Input.PointerUp(new(600, 650), button: PointerButton.Secondary);
         world.Step();
 
         Assert.Equal(-30, turned.LocalRotation.AngleAbout(Vector3.UnitY), precision: 3);

@@ -14,7 +14,7 @@ public sealed class RotateObject : Node
 
     protected override void Update()
     {
-        if (World.Input.Touches is not [var touch, ..])
+        if (PrimaryPress() is not { } touch)
         {
             lastPointer = null;
             return;
@@ -23,5 +23,16 @@ public sealed class RotateObject : Node
         var axis = lastPointer is { } last ? (touch.Position.X - last.X) / UnitsPerAxisUnit : 0;
         lastPointer = touch.Position;
         Rotate(new(0, DegreesPerAxisUnit * axis, 0));
+    }
+
+    // A finger, or the mouse's primary button: the others are no drag.
+    Touch? PrimaryPress()
+    {
+        foreach (var touch in World.Input.Touches)
+        {
+            if (touch.Button == PointerButton.Primary)
+                return touch;
+        }
+        return null;
     }
 }
