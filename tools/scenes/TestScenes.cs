@@ -40,7 +40,7 @@ public static class TestScenes
     static Canvas Caption(string title, string text, params Widget[] more) => new()
     {
         new Column(Space.Small) { Labels.Heading(title), Labels.Caption(text), more }
-            .Backed(Palette.Card.WithAlpha(0.9f), Space.Corner).Padded(Space.Large, Space.Medium).DockTop(new(Space.Side, Space.Large)),
+            .Backed(Palette.Card.WithAlpha(0.9f), Space.Corner).Padded(Space.Large, Space.Medium).DockTop(new(Space.Side, Space.Large, Space.Side)),
     };
 
     static MeshNode Block(Color color, float size = 100) => new(Meshes.Cube(size), new Material { Tint = color, Shading = 0.45f });
