@@ -157,10 +157,14 @@ public static class TestScenes
             Add(FlatCamera());
             var picture = new Picture().Sized(560, 560);
             var status = Labels.Caption("写真を選んでください");
-            Add(new Canvas { new Column(Space.Medium) { picture, status }.At(0, 0) });
+            Add(new Canvas { new Column(Space.Medium, Align.Center) { picture, status }.At(0, 0) });
             fade.Fade(Color.Clear, FadeManager.defaultFadeTime);
             Add(cameras.Create()).StartCamera(
-                texture => picture.Show(Own(texture)),
+                texture =>
+                {
+                    picture.Show(Own(texture));
+                    status.Text = "写真を受け取りました";
+                },
                 () => status.Text = "キャンセルしました",
                 error => status.Text = error);
         }
