@@ -11,6 +11,9 @@ public sealed class Assets(Assembly assembly) : IDisposable
         .ToDictionary(name => name.Replace('\\', '/'), StringComparer.OrdinalIgnoreCase);
 
     readonly ConcurrentDictionary<(string Path, float Enlargement), Lazy<Texture>> textures = new(new TextureKeys());
+
+    // Enlarged art is wanted only while something is seen from close by, so it stays only as long as someone holds it.
+    readonly Dictionary<(string Path, float Enlargement), WeakReference<Texture>> enlarged = new(new TextureKeys());
     volatile float screenDensity = 1;
 
     public IEnumerable<string> Paths => names.Keys;
@@ -52,6 +55,8 @@ public sealed class Assets(Assembly assembly) : IDisposable
             // itself), so the old art is left to the collector rather than disposed under a holder.
             foreach (var key in textures.Keys.Where(key => IsVector(key.Path)))
                 textures.TryRemove(key, out _);
+            lock (enlarged)
+                enlarged.Clear();
         }
     }
 
@@ -59,10 +64,24 @@ public sealed class Assets(Assembly assembly) : IDisposable
     /// An SVG, PNG or JPEG. The texture is shared and lives as long as the game, or for vector art until the screen's
     /// density changes: do not dispose it.
     /// </summary>
-    /// <param name="enlargement">How much larger than its size on the screen vector art may be shown.</param>
-    public Texture Texture(string path, float enlargement = 1) =>
-        textures.GetOrAdd((path, IsVector(path) ? enlargement : 1), static (key, assets) =>
-            new(() => assets.Load(key.Path, key.Enlargement)), this).Value;
+    /// <param name="enlargement">
+    /// How much larger than its size on the screen vector art is shown. Art drawn larger than that is kept only while
+    /// someone holds it.
+    /// </param>
+    public Texture Texture(string path, float enlargement = 1)
+    {
+        if (enlargement == 1 || !IsVector(path))
+            return textures.GetOrAdd((path, 1), static (key, assets) => new(() => assets.Load(key.Path, 1)), this).Value;
+
+        lock (enlarged)
+        {
+            if (enlarged.TryGetValue((path, enlargement), out var held) && held.TryGetTarget(out var texture))
+                return texture;
+            texture = Load(path, enlargement);
+            enlarged[(path, enlargement)] = new(texture);
+            return texture;
+        }
+    }
 
     /// <summary>
     /// An SVG, PNG or JPEG made afresh, which the caller owns. For large art that only a screen or two show, such as a

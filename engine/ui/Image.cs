@@ -29,6 +29,8 @@ public class Image : Widget
     SKColorFilter? tint;
     Color tintColor = Color.White;
     float assetDensity;
+    float assetEnlargement = 1;
+    WorldCanvas? world;
 
     public Image(Texture? texture = null) => (Texture, TakesHits) = (texture, true);
 
@@ -72,9 +74,10 @@ public class Image : Widget
 
     protected override void Draw(SKCanvas canvas)
     {
-        // The window has been resized since: its art is drawn for the new size.
-        if (Asset != null && assetDensity != World.Assets.ScreenDensity)
-            TakeAsset();
+        // The window has been resized, or a thing in the world has come close or gone away again: its art is drawn for
+        // the size at which it is seen.
+        if (Asset != null && (assetDensity != World.Assets.ScreenDensity || EnlargementFor(canvas) != assetEnlargement))
+            TakeAsset(EnlargementFor(canvas));
         if (Texture is not { IsDisposed: false } texture || Color.A <= 0 || FillAmount <= 0)
             return;
         if (FillAmount < 1)
@@ -114,18 +117,36 @@ public class Image : Widget
         canvas.DrawImageNinePatch(texture.Image, SKRectI.Round(middle), area, SKFilterMode.Linear, paint);
     }
 
-    void TakeAsset()
+    void TakeAsset() => TakeAsset(assetEnlargement);
+
+    void TakeAsset(float enlargement)
     {
-        assetDensity = World.Assets.ScreenDensity;
-        Texture = Asset == null ? null : World.Assets.Texture(Asset, Enlargement());
+        world ??= HoldingWorldCanvas();
+        (assetDensity, assetEnlargement) = (World.Assets.ScreenDensity, enlargement);
+        Texture = Asset == null ? null : World.Assets.Texture(Asset, enlargement);
     }
 
-    float Enlargement()
+    /// <summary>
+    /// A thing standing in the world is mostly seen far off and smaller than on the screen, but once in a while from close
+    /// by: its art is drawn larger while it is seen larger than on the screen, and goes back once it is seen at half that.
+    /// </summary>
+    float EnlargementFor(SKCanvas canvas)
+    {
+        if (world == null || Size.X <= 0)
+            return 1;
+        var shownDensity = canvas.TotalMatrix.MapRect(SKRect.Create(Size.X, Size.Y)).Width / Size.X;
+        var timesTheScreen = shownDensity / World.Assets.ScreenDensity;
+        return timesTheScreen > (assetEnlargement > 1 ? 0.5f : 1) ? world.ArtEnlargement : 1;
+    }
+
+    WorldCanvas? HoldingWorldCanvas()
     {
         for (var widget = Holder; widget != null; widget = widget.Holder)
+        {
             if (widget is WorldCanvas canvas)
-                return canvas.ArtEnlargement;
-        return 1;
+                return canvas;
+        }
+        return null;
     }
 
     static SKRect Around(Vector2 middle, Vector2 size) => SKRect.Create(middle - size / 2, new SKSize(size.X, size.Y));

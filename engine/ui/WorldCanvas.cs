@@ -22,8 +22,8 @@ public class WorldCanvas : Widget
     public bool IgnoresFog { get; set; }
 
     /// <summary>
-    /// How much larger than on the screen its built-in art is drawn, since a thing in the world is often seen from close by,
-    /// as a bell is when its spot is opened.
+    /// How much larger than on the screen its built-in art is drawn while it is seen from close by, as a bell is when its
+    /// spot is opened.
     /// </summary>
     public float ArtEnlargement { get; init; } = 2;
 

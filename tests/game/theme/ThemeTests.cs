@@ -97,11 +97,32 @@ public sealed class ThemeTests() : UITest(new Assets(typeof(Icons).Assembly))
         // Small art has twice the window's pixels; a wide window shows the screen only as high as it is.
         Assert.Equal((MathF.Ceiling(iconSize.X * 1.5f), MathF.Ceiling(iconSize.X * 3)), (small, large));
         Assert.Equal(small, PixelsAcross((1000, 960)));
-        // Things in the world are seen from close by.
-        var inWorld = test.Add(new WorldCanvas(100, 100, 1)).Add(new Image(Icons.Bell));
-        Assert.Equal(2 * small, inWorld.Texture!.Width);
         Assert.Equal(iconSize, icon.Texture.Size);
         AssertRect(place, icon);
+    }
+
+    [Fact]
+    public void Art_in_the_world_is_drawn_larger_only_while_it_is_seen_from_close_by()
+    {
+        // A window of 72 by 128 pixels onto 128 metres of ground: the screen's density is its smallest step, a quarter.
+        using var offscreen = new Solvane.Engine.Platform.OffscreenRenderer(72, 128);
+        test.World.PixelSize = (72, 128);
+        test.Add(new Camera { LocalPosition = new(0, 100, 0), LocalEulerAngles = new(90, 0, 0), OrthographicSize = 64 });
+        var post = test.Add(new WorldCanvas(100, 100, metresPerUnit: 1));
+        var bell = post.Add(new Image(Icons.Bell).Fill());
+        var sizes = new List<int>();
+        foreach (var metresPerUnit in new[] { 1, 0.2f, 0.01f, 1 })
+        {
+            post.MetresPerUnit = metresPerUnit;
+            test.Step();
+            offscreen.Screenshot(test.World).Dispose();
+            sizes.Add(bell.Texture!.Width);
+        }
+
+        // A hundred metres are four times the screen; twenty are less than the screen but more than half of it, so the larger
+        // art stays; a metre is nearly nothing.
+        var onScreen = test.World.Assets.Texture(Icons.Bell).Width;
+        Assert.Equal([2 * onScreen, 2 * onScreen, onScreen, 2 * onScreen], sizes);
     }
 
     [Fact]
