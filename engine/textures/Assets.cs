@@ -10,7 +10,7 @@ public sealed class Assets(Assembly assembly) : IDisposable
     readonly Dictionary<string, string> names = assembly.GetManifestResourceNames()
         .ToDictionary(name => name.Replace('\\', '/'), StringComparer.OrdinalIgnoreCase);
 
-    readonly ConcurrentDictionary<(string Path, float Enlargement), Lazy<Texture>> textures = new(new TextureKeys());
+    readonly ConcurrentDictionary<string, Lazy<Texture>> textures = new(StringComparer.OrdinalIgnoreCase);
 
     // Enlarged art is wanted only while something is seen from close by, so it stays only as long as someone holds it.
     readonly Dictionary<(string Path, float Enlargement), WeakReference<Texture>> enlarged = new(new TextureKeys());
@@ -53,8 +53,8 @@ public sealed class Assets(Assembly assembly) : IDisposable
             screenDensity = step;
             // Whoever holds art drawn for the old density takes it afresh before drawing it again (an image does so by
             // itself), so the old art is left to the collector rather than disposed under a holder.
-            foreach (var key in textures.Keys.Where(key => IsVector(key.Path)))
-                textures.TryRemove(key, out _);
+            foreach (var path in textures.Keys.Where(IsVector))
+                textures.TryRemove(path, out _);
             lock (enlarged)
                 enlarged.Clear();
         }
@@ -71,7 +71,7 @@ public sealed class Assets(Assembly assembly) : IDisposable
     public Texture Texture(string path, float enlargement = 1)
     {
         if (enlargement == 1 || !IsVector(path))
-            return textures.GetOrAdd((path, 1), static (key, assets) => new(() => assets.Load(key.Path, 1)), this).Value;
+            return textures.GetOrAdd(path, static (path, assets) => new(() => assets.Load(path, 1)), this).Value;
 
         lock (enlarged)
         {
@@ -93,6 +93,14 @@ public sealed class Assets(Assembly assembly) : IDisposable
     {
         foreach (var texture in textures.Values.Where(texture => texture.IsValueCreated))
             texture.Value.Dispose();
+        lock (enlarged)
+        {
+            foreach (var held in enlarged.Values)
+            {
+                if (held.TryGetTarget(out var texture))
+                    texture.Dispose();
+            }
+        }
     }
 
     const float DensityStep = 0.25f;

@@ -30,7 +30,7 @@ public class Image : Widget
     Color tintColor = Color.White;
     float assetDensity;
     float assetEnlargement = 1;
-    WorldCanvas? world;
+    WorldCanvas? standingIn;
 
     public Image(Texture? texture = null) => (Texture, TakesHits) = (texture, true);
 
@@ -76,8 +76,9 @@ public class Image : Widget
     {
         // The window has been resized, or a thing in the world has come close or gone away again: its art is drawn for
         // the size at which it is seen.
-        if (Asset != null && (assetDensity != World.Assets.ScreenDensity || EnlargementFor(canvas) != assetEnlargement))
-            TakeAsset(EnlargementFor(canvas));
+        if (Asset != null && EnlargementFor(canvas) is var enlargement
+            && (assetDensity != World.Assets.ScreenDensity || enlargement != assetEnlargement))
+            TakeAsset(enlargement);
         if (Texture is not { IsDisposed: false } texture || Color.A <= 0 || FillAmount <= 0)
             return;
         if (FillAmount < 1)
@@ -121,7 +122,7 @@ public class Image : Widget
 
     void TakeAsset(float enlargement)
     {
-        world ??= HoldingWorldCanvas();
+        standingIn ??= HoldingWorldCanvas();
         (assetDensity, assetEnlargement) = (World.Assets.ScreenDensity, enlargement);
         Texture = Asset == null ? null : World.Assets.Texture(Asset, enlargement);
     }
@@ -132,11 +133,11 @@ public class Image : Widget
     /// </summary>
     float EnlargementFor(SKCanvas canvas)
     {
-        if (world == null || Size.X <= 0)
+        if (standingIn == null || Size.X <= 0)
             return 1;
         var shownDensity = canvas.TotalMatrix.MapRect(SKRect.Create(Size.X, Size.Y)).Width / Size.X;
         var timesTheScreen = shownDensity / World.Assets.ScreenDensity;
-        return timesTheScreen > (assetEnlargement > 1 ? 0.5f : 1) ? world.ArtEnlargement : 1;
+        return timesTheScreen > (assetEnlargement > 1 ? 0.5f : 1) ? standingIn.ArtEnlargement : 1;
     }
 
     WorldCanvas? HoldingWorldCanvas()

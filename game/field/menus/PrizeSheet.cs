@@ -6,39 +6,26 @@ namespace Quillon.Field;
 /// The prize for a ranked player, as a sheet of the field. However the player leaves it, the form says so through the
 /// event that the field's menu button listens to.
 /// </summary>
-sealed class PrizeSheet(Factory<RankingPrizePanel> panels) : Node, IFieldSheet
+sealed class PrizeSheet(Factory<RankingPrizePanel> panels) : PanelSheet
 {
     readonly RankingPrizePanel panel = panels.Create();
-    readonly Subject<Unit> closed = new();
 
-    public bool IsOpen { get; private set; }
-
-    public Observable<Unit> Closed => closed;
-
-    public void Open()
+    public override void Open()
     {
-        panel.openSystemMenuEvent ??= OnLeft;
+        panel.openSystemMenuEvent ??= Left;
         panel.OpenDialog();
-        IsOpen = true;
+        Opened();
     }
 
-    public void Close()
+    public override void Close()
     {
         panel.CloseDialog();
-        OnLeft();
+        Left();
     }
 
     protected override void Awake()
     {
+        base.Awake();
         Add(panel);
-        Own(closed);
-    }
-
-    void OnLeft()
-    {
-        if (!IsOpen)
-            return;
-        IsOpen = false;
-        closed.OnNext(Unit.Default);
     }
 }

@@ -3,35 +3,29 @@ using Quillon.Wallet;
 namespace Quillon.Field;
 
 /// <summary>The shop, as a sheet of the field.</summary>
-sealed class ShopSheet(Factory<ShopPanelManager> shops) : Node, IFieldSheet
+sealed class ShopSheet(Factory<ShopPanelManager> shops) : PanelSheet
 {
     readonly ShopPanelManager shop = shops.Create();
-    readonly Subject<Unit> closed = new();
-
-    public bool IsOpen { get; private set; }
 
     public Observable<Unit> CloseRequested => shop.OnClickCloseButton;
 
-    public Observable<Unit> Closed => closed;
-
-    public void Open()
+    public override void Open()
     {
         shop.OpenShopPanel();
-        IsOpen = true;
+        Opened();
     }
 
-    public void Close()
+    public override void Close()
     {
         if (!IsOpen)
             return;
         shop.CloseShopPanel();
-        IsOpen = false;
-        closed.OnNext(Unit.Default);
+        Left();
     }
 
     protected override void Awake()
     {
+        base.Awake();
         Add(shop);
-        Own(closed);
     }
 }
