@@ -48,7 +48,7 @@ public static class TestScenes
     /// <summary>Every kind of noise, flat on the left and drifting in layers on the right.</summary>
     sealed class NoiseScene : Node
     {
-        const float Side = 170, RowGap = 212, TopRow = 390;
+        const float Side = 170, RowGap = 214, TopRow = 350;
 
         protected override void Awake()
         {
@@ -65,10 +65,10 @@ public static class TestScenes
                     _isFractal = true,
                     LocalPosition = new(110, y, 0),
                 });
-                captions.Add(Labels.Strong(type.ToString()).Centered().At(0, y - Side / 2 - 8));
+                captions.Add(Labels.Strong(type.ToString()).Centered().At(0, y - Side / 2 - 18));
             }
             Add(captions);
-            Add(Caption("ノイズ", "左: 2D  右: 3D・フラクタル。右は時間とともに流れます。"));
+            Add(Caption("ノイズ", "左: 2D  右: 3D・フラクタル。右は流れます。"));
         }
     }
 
