@@ -186,15 +186,31 @@ public sealed class SheetsScenarioTests : IDisposable
         game.UntilSpots();
         game.RingBell(game.NearestSpots(1)[0].param!);
         game.Network.Spoil("/daily_mission/finish", Faults.Edited<ApiDailyMissionFinished.Response>(reply => reply.Value = 9_999));
-        sheets.Achievements.OpenDailyView();
-        var daily = sheets.Achievements.dailyMissionView;
+        // The bell's own coins have landed in the header by now, and refresh it no more.
+        game.Seconds(5);
+        var daily = CatSheetsPlay.OpenDailyMissions(game);
         var bells = daily.Rows[1];
         game.Until(() => bells.IsCompleteButtonTappable);
 
         game.Tap(bells.CompleteButton).Until(() => bells.ChallengingClass == 2 && !daily.OnWaitResponse);
-        Assert.Equal(9_999, game.Get<PlayerData>().player.gold.CurrentValue);
+        Assert.Equal((9_999, "9999"), (game.Get<PlayerData>().player.gold.CurrentValue, game.Find<HeaderUI>().Gold));
         Assert.Equal(("1 / 5回", false, "rewards/medal-silver.svg"), (bells.GaugeText, bells.IsCompleteButtonShown, bells.Medal));
         Assert.Equal((1, false, 0), (daily.Chests[0].LitSlots, daily.Chests[0].IsGetShown, daily.Chests[1].LitSlots));
+    }
+
+    [Fact]
+    public void A_row_whose_reward_is_ready_goes_on_showing_the_progress_it_showed()
+    {
+        var daily = CatSheetsPlay.OpenDailyMissions(game);
+        var bells = daily.Rows[1];
+        Assert.Equal(("0 / 1回", false), (bells.GaugeText, bells.IsCompleteButtonShown));
+        CatSheetsPlay.CloseProgress(game);
+
+        game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
+            reply.PlayerDailyMissionData![1]!.Value = 3));
+        CatSheetsPlay.OpenDailyMissions(game);
+
+        Assert.Equal(("0 / 1回", 0f, true), (bells.GaugeText, bells.Fill, bells.IsCompleteButtonTappable));
     }
 
     [Fact]
@@ -207,8 +223,7 @@ public sealed class SheetsScenarioTests : IDisposable
         }));
         game.Network.Spoil("/daily_achievement/finish", Faults.Edited<ApiDailyMissionAchievementFinished.Response>(reply =>
             (reply.Status, reply.Value) = (null, 4_321)));
-        sheets.Achievements.OpenDailyView();
-        var daily = sheets.Achievements.dailyMissionView;
+        var daily = CatSheetsPlay.OpenDailyMissions(game);
         var bronze = daily.Chests[0];
         game.Until(() => bronze.IsGetTappable);
         Assert.Equal(3, bronze.LitSlots);
@@ -218,6 +233,7 @@ public sealed class SheetsScenarioTests : IDisposable
 
         game.Tap(bronze.GetButton).Until(() => bronze.IsOpened && !daily.OnWaitResponse);
         Assert.Equal((4_321, 1, false), (game.Get<PlayerData>().player.gold.CurrentValue, daily.AchieveDialog.ShownClass, bronze.IsGetShown));
+        Assert.Equal("4321", game.Find<HeaderUI>().Gold);
 
         game.Back();
         Assert.Equal((false, true), (daily.AchieveDialog.IsOpen, sheets.Achievements.IsOpen));

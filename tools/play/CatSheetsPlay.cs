@@ -25,6 +25,23 @@ public static class CatSheetsPlay
     public static Sheets Put(GameDriver game) =>
         new(game.Find<CharacterListManager>(), game.Find<CollectionListManager>(), game.Find<AchievementSystemHeader>());
 
+    /// <summary>Opens the daily missions from the field's progress menu, as a player does, and waits for the day's progress.</summary>
+    public static DailyMissionManager OpenDailyMissions(GameDriver game)
+    {
+        game.Tap<Solvane.Engine.UI.Button>(button => button.Name == TextParameterTable.systemMenuStats).Seconds(0.3)
+            .Tap(TextParameterTable.dailyMissionTitle);
+        var page = game.Find<DailyMissionManager>();
+        game.Until(() => !page.OnWaitResponse);
+        return page;
+    }
+
+    /// <summary>Closes the progress sheet with its own close button.</summary>
+    public static GameDriver CloseProgress(GameDriver game)
+    {
+        var sheet = game.Find<AchievementSystemHeader>();
+        return game.Tap(sheet.Sheet.CloseButton).Until(() => !sheet.IsOpen && !sheet.onScrollVertical);
+    }
+
     /// <summary>A reply for a player who has walked, rung and befriended for some days.</summary>
     public static void Busy(ApiStatsinfoList.Response reply)
     {

@@ -81,8 +81,7 @@ public sealed class DailyMissionItemUI : Card
     {
         whiteOutImage.Active = false;
         medalIconImage.Asset = medalIconArray[Math.Clamp(ChallengingClass - 1, 0, medalIconArray.Length - 1)];
-        gaugeText.Text = MissionProgressText.Write(MissionName, GaugeCount, GaugeCountMax, GaugeUnit);
-        missionGauge.Value = GaugeCount / GaugeCountMax;
+        // Beside its reward button a row goes on showing the progress it showed before.
         if (GaugeCount >= GaugeCountMax)
         {
             completeButton.Active = completeButton.Interactable = true;
@@ -96,6 +95,8 @@ public sealed class DailyMissionItemUI : Card
 
         completeButton.Active = false;
         SetTap(null);
+        gaugeText.Text = MissionProgressText.Write(MissionName, GaugeCount, GaugeCountMax, GaugeUnit);
+        missionGauge.Value = GaugeCount / GaugeCountMax;
     }
 
     public void FinishedMission()

@@ -29,6 +29,7 @@ public sealed class DailyMissionManager : AchievementPage
         [new("Bronze", "bronze"), new("Silver", "silver"), new("Gold", "gold")];
     readonly Widget loadingUI;
     readonly List<DailyMissionItemUI> dailyMissionList = [];
+    readonly Subject<Unit> goldChanged = new();
 
     public DailyMissionManager(
         DailyMissionMaster dailyMissionMaster, DailyMissionAchievementMaster dailyMissionAchievementMaster, QLServer qlServer,
@@ -56,6 +57,9 @@ public sealed class DailyMissionManager : AchievementPage
     public bool OnWaitResponse { get; private set; }
 
     public ChestDialog AchieveDialog { get; }
+
+    /// <summary>Each time a reward has set the player's gold, for the field's header to show it at once.</summary>
+    public Observable<Unit> GoldChanged => goldChanged;
 
     public IReadOnlyList<DailyMissionItemUI> Rows => dailyMissionList;
 
@@ -116,7 +120,7 @@ public sealed class DailyMissionManager : AchievementPage
             var row = dailyMissionList.Find(row => row.MissionID == missionId);
             if (row != null)
                 Add(new CoinBurst(random, CoinsPerReward)).CenterOn(row.ScreenRect.Center);
-            playerData.player.SetGold((int)reply.Value);
+            SetGold(reply.Value);
             this.Sequence().Delay(GoldSoundDelay).Call(soundPlayer.PlayGoldSE);
             if (classId == GoldClass)
                 row?.FinishedMission();
@@ -133,11 +137,17 @@ public sealed class DailyMissionManager : AchievementPage
         qlServer.ApiDailyMissionAchievementFinishedSend(this, classId, reply =>
         {
             var gained = (int)reply.Value - playerData.player.gold.CurrentValue;
-            playerData.player.SetGold((int)reply.Value);
+            SetGold(reply.Value);
             AchieveDialog.OpenAchievementDialog(classId, gained).OnComplete(soundPlayer.PlayGoldSE);
             achievementBonusUIArray.ElementAtOrDefault(classId - 1)?.CompletedMission();
             OnWaitResponse = false;
         }, OnError);
+    }
+
+    void SetGold(long total)
+    {
+        playerData.player.SetGold((int)total);
+        goldChanged.OnNext(Unit.Default);
     }
 
     // The loading look goes and the buttons that were tapped work again, so that the player can try once more.

@@ -66,6 +66,8 @@ public sealed class FieldMenus : Canvas
         sheets = available;
         On(statsMenu.DailyMission, OpenDailyMission);
         CloseOn(FieldSheet.DailyMission, CloseDailyMission);
+        if (sheets.GetValueOrDefault(FieldSheet.DailyMission) is DailyMissionSheet daily)
+            daily.GoldChanged.Subscribe(this, _ => header.RefleshCoin());
         On(systemMenu.CharacterList, OpenCharacterList);
         CloseOn(FieldSheet.CatList, CloseCharacterList);
         On(statsMenu.Statistics, OpenStatistics);
@@ -312,9 +314,6 @@ public sealed class FieldMenus : Canvas
         if (backKeyAction != null)
             backKey.Remove(backKeyAction);
         onViewMap = true;
-
-        // A mission's reward may have come meanwhile.
-        header.RefleshCoin();
     }
 
     void HideSystemMenu()

@@ -35,6 +35,8 @@ sealed class StatisticsSheet(Factory<AchievementSystemHeader> headers) : Progres
 
 sealed class DailyMissionSheet(Factory<AchievementSystemHeader> headers) : ProgressSheet(headers)
 {
+    public Observable<Unit> GoldChanged => Header.dailyMissionView.GoldChanged;
+
     public override void Open() => Header.OpenDailyView();
 }
 
