@@ -148,7 +148,7 @@ public sealed class FieldPlayerUI : Widget
         {
             playerExpGauge.Value = playerData.player.expFillAmount;
         }
-        gauge = walk.Gauge ??= new WalkGauge(saveData.PlayerWalkGauge, gps.distance);
+        gauge = walk.Gauge ??= new WalkGauge(saveData.PlayerWalkGauge);
         Run(KeepSaving());
     }
 

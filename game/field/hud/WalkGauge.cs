@@ -7,15 +7,16 @@ public sealed class WalkGaugeHolder
 }
 
 /// <summary>
-/// The metres walked towards the next stamina: what the save file held when the field opened, plus what has been walked
-/// since. While stamina is full the walk counts for nothing, and the saved part waits.
+/// The metres walked towards the next stamina: what the save file held when the field first opened, plus what has been
+/// walked since the game started, on the start and name screens too. While stamina is full the walk counts for nothing,
+/// and the saved part waits.
 /// </summary>
-public sealed class WalkGauge(int savedMetres, float walkedAtStart)
+public sealed class WalkGauge(int savedMetres)
 {
     public const float MetresPerStamina = 50;
 
     int initialDistance = savedMetres;
-    float distanceBase = walkedAtStart;
+    float distanceBase;
 
     /// <param name="walked">The player's whole walked distance, which only grows.</param>
     public float Metres(float walked) => initialDistance + walked - distanceBase;

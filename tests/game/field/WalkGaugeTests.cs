@@ -9,7 +9,7 @@ public class WalkGaugeTests
     [Fact]
     public void A_full_stamina_swallows_the_walk_and_the_saved_part_waits()
     {
-        var gauge = new WalkGauge(savedMetres: 30, walkedAtStart: 100);
+        var gauge = new WalkGauge(savedMetres: 30);
 
         Assert.Equal(0, gauge.Shown(walked: 120, staminaIsFull: true));
         Assert.Equal(30, gauge.ToSave(walked: 120));
@@ -21,12 +21,12 @@ public class WalkGaugeTests
     [InlineData(20, 30.1f, true)]
     [InlineData(20, 31, true)]
     public void More_than_fifty_metres_earn_a_stamina(int saved, float walked, bool isFull) =>
-        Assert.Equal(isFull, new WalkGauge(saved, 0).IsFull(walked));
+        Assert.Equal(isFull, new WalkGauge(saved).IsFull(walked));
 
     [Fact]
     public void A_recovery_starts_the_gauge_again_and_whole_metres_are_saved()
     {
-        var gauge = new WalkGauge(savedMetres: 20, walkedAtStart: 0);
+        var gauge = new WalkGauge(savedMetres: 20);
         gauge.Recovered(walked: 31);
 
         Assert.Equal((0, 0), (gauge.Shown(31, staminaIsFull: false), gauge.ToSave(31)));
@@ -62,6 +62,30 @@ public class WalkGaugeTests
         Assert.InRange(game.Field.Hud.PlayerPanel.ShownMetres - shown, 0, 0.5f);
         Reload(game);
         Assert.InRange(game.Field.Hud.PlayerPanel.ShownMetres - shown, 0, 0.5f);
+    }
+
+    [Fact]
+    public void Metres_walked_before_the_first_field_count_towards_the_gauge()
+    {
+        const int Metres = 25;
+        using var game = new GameDriver();
+        game.PassWelcome().AcceptTerms().UntilScene(SceneNames.NewUser);
+        game.Player.stamina = 0;
+
+        // A metre a second, as a player strolls while thinking of a name.
+        var location = game.Get<Quillon.Desktop.SimulatedLocation>();
+        for (var step = 0; step < Metres; step++)
+        {
+            location.Place = location.Place.GetShifted(new Vector3(0, 0, 1));
+            game.Seconds(1);
+        }
+        game.Seconds(5);
+        var walked = game.Get<GPSManager>().distance;
+        Assert.InRange(walked, Metres - 1, Metres + 1);
+
+        game.EnterName().UntilField().Settled();
+
+        Assert.InRange(game.Field.Hud.PlayerPanel.ShownMetres, walked - 0.5f, walked + 0.5f);
     }
 
     const string Recover = "/api/player_stamina/recover";
