@@ -17,6 +17,12 @@ public sealed class Error
 
     public Exception? exception { get; init; }
 
+    /// <summary>
+    /// No reply told of the failure: the exchange failed, timed out or could not be read. A reply whose status carries only
+    /// a message, with code 0, is the server's answer and not one of these.
+    /// </summary>
+    public bool isTransportFailure => !apiStatus.isError;
+
     internal static Error OfExchange(string url, Exception exception) => exception switch
     {
         HttpRequestException http => new() { url = url, httpStatus = (int?)http.StatusCode ?? 0, errorText = http.Message },

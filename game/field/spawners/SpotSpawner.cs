@@ -176,12 +176,12 @@ public abstract class SpotSpawner<T> : Node where T : SpotBehaviour
     }
 
     /// <summary>
-    /// Busy, unreachable or unreadable, the server is asked again after the pause. Any other failure is shown, and this
-    /// spawner asks no more.
+    /// Busy, unreachable or unreadable, the server is asked again after the pause. Any other answer of the server is shown,
+    /// and this spawner asks no more.
     /// </summary>
     protected Routine OnPortalListError(Error error)
     {
-        if (error.apiStatus.Code is ApiStatusCode.SERVER_BUSY or ApiStatusCode.OK)
+        if (error.apiStatus.Code == ApiStatusCode.SERVER_BUSY || error.isTransportFailure)
         {
             WaitPortalListRequest();
             yield break;

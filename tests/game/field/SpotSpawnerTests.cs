@@ -9,6 +9,7 @@ namespace Quillon.Tests.Game.Field;
 public sealed class SpotSpawnerTests
 {
     const string SpotList = "/api/portal/list";
+    const string ReviewList = "/api/portal_request/list";
 
     public static TheoryData<string> PassingFailures => ["refused", "garbled", "busy"];
 
@@ -32,15 +33,18 @@ public sealed class SpotSpawnerTests
         Assert.Contains(spots, spot => spot.param!.eventId == 0 && spot.Post.Look == BellLook.Ordinary);
     }
 
-    [Fact]
-    public void Any_other_failure_is_shown_and_ends_the_asking()
+    [Theory]
+    [InlineData(SpotList, ApiStatusCode.ILLEGAL_ARGS, null, "アプリケーションエラー(262)")]
+    [InlineData(SpotList, ApiStatusCode.OK, "ただいま混み合っています", "ただいま混み合っています(0)")]
+    [InlineData(ReviewList, ApiStatusCode.OK, "ただいま混み合っています", "ただいま混み合っています(0)")]
+    public void Any_other_answer_is_shown_and_ends_the_asking(string list, int code, string? message, string shown)
     {
         using var game = new GameDriver();
-        game.Network.Spoil(SpotList, Faults.Status(ApiStatusCode.ILLEGAL_ARGS));
+        game.Network.Spoil(list, Faults.Status(code, message));
         game.PassWelcome().AcceptTerms().EnterName().UntilScene(SceneNames.FieldMap).Seconds(40);
 
-        Assert.Equal(1, game.Network.Count(SpotList));
-        Assert.Contains(game.Texts, text => text.Contains("262"));
+        Assert.Equal(1, game.Network.Count(list));
+        Assert.Contains(shown, game.Texts);
     }
 
     [Fact]
