@@ -219,10 +219,11 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
         {
             reply.PlayerDailyMissionAchievementData![0]!.Value = 5;
+            reply.PlayerDailyMissionAchievementData![1]!.Value = 3;
             reply.PlayerDailyMissionData![3]!.ChallengingClass = 0;
         }));
         game.Network.Spoil("/daily_achievement/finish", Faults.Edited<ApiDailyMissionAchievementFinished.Response>(reply =>
-            (reply.Status, reply.Value) = (null, 4_321)));
+            (reply.Status, reply.Value) = (null, 4_321)), times: 2);
         var daily = CatSheetsPlay.OpenDailyMissions(game);
         var bronze = daily.Chests[0];
         game.Until(() => bronze.IsGetTappable);
@@ -235,6 +236,9 @@ public sealed class SheetsScenarioTests : IDisposable
         Assert.Equal((4_321, 1, false), (game.Get<PlayerData>().player.gold.CurrentValue, daily.AchieveDialog.ShownClass, bronze.IsGetShown));
         Assert.Equal("4321", game.Find<HeaderUI>().Gold);
 
+        game.Tap(TextParameterTable.guiCommonOk).Seconds(0.5);
+        Assert.Equal((false, true), (daily.AchieveDialog.IsOpen, sheets.Achievements.IsOpen));
+        game.Tap(daily.Chests[1].GetButton).Until(() => daily.AchieveDialog.ShownClass == 2);
         game.Back();
         Assert.Equal((false, true), (daily.AchieveDialog.IsOpen, sheets.Achievements.IsOpen));
         game.Back();

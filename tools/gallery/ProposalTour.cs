@@ -45,7 +45,7 @@ sealed class ProposalTour() : Tour("proposal")
             .Tap(screen.View.NameNext).Tap(screen.View.DescriptionNext).Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext)
             .Tap(screen.View.requestButton);
         Shoot("too-long");
-        game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.RequestBack).Tap(screen.View.CoordBack).Tap(screen.View.DescriptionBack);
+        game.Tap(TextParameterTable.guiCommonClose).Tap(screen.View.RequestBack).Tap(screen.View.CoordBack).Tap(screen.View.DescriptionBack);
         game.Until(() => screen.View.titleFormPanel.IsShown).Fill(screen.View.portalNameInput, "ゆうやけ公園のベンチ")
             .Tap(screen.View.NameNext).Tap(screen.View.DescriptionNext).Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordNext);
 

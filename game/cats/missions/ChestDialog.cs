@@ -4,7 +4,7 @@ using Solvane.Engine.UI;
 
 namespace Quillon.Cats;
 
-/// <summary>An opened chest: its gold rises out of it while coins burst around it. A tap anywhere or the back key closes it.</summary>
+/// <summary>An opened chest: its gold rises out of it while coins burst around it. OK, a tap beside it or the back key closes it.</summary>
 public sealed class ChestDialog : Dialog
 {
     const float ChestSize = 260;
@@ -19,6 +19,7 @@ public sealed class ChestDialog : Dialog
     readonly Image coinImage_TreasureChest = new Image("rewards/coin.svg") { TakesHits = false }.Sized(CoinPileSize);
     readonly Widget coinContainer = new Widget().Sized(0, 0).At(Anchor.Center);
     readonly Label amount = Labels.Number().Centered();
+    readonly Button ok = Buttons.Primary(TextParameterTable.guiCommonOk);
 
     public ChestDialog(Random random, AndroidBackKey backKey) : base(SortOrders.PopUp)
     {
@@ -29,9 +30,9 @@ public sealed class ChestDialog : Dialog
         var stage = new Widget { coinImage_TreasureChest.At(Anchor.Center, 0, CoinRestY) }.Sized(ChestSize);
         stage.Add(achievementTreasureChestImages);
         stage.Add(coinContainer);
-        Content = new Column(Space.Small, Align.Center) { stage, amount, Labels.Caption("タップでとじる").Centered() };
+        Content = new Column(Space.Small, Align.Center) { stage, amount, ok };
         Backdrop.Tapped.Subscribe(this, () => CloseAchievementDialog());
-        Panel.Tapped.Subscribe(this, () => CloseAchievementDialog());
+        ok.Clicked.Subscribe(this, () => CloseAchievementDialog());
     }
 
     public int ShownClass { get; private set; }

@@ -349,7 +349,8 @@ public sealed class PortalRequest : Node
         });
     }
 
-    void ShowFailed(string message) => failedPanel.Initialize(TextParameterTable.warningPanelTitle, message, OnClickCloseFailedPanel);
+    void ShowFailed(string message) =>
+        failedPanel.Initialize(TextParameterTable.warningPanelTitle, message, TextParameterTable.guiCommonClose, OnClickCloseFailedPanel);
 
     void OnAccepted(ApiPortalRequestCreate.Response _)
     {
@@ -357,7 +358,8 @@ public sealed class PortalRequest : Node
             return;
         awaitsAnswer = false;
         completePanel.Initialize(
-            TextParameterTable.systemMenuPortalRequest, TextParameterTable.portalRequestCompleted, () => Close(requested: true));
+            TextParameterTable.systemMenuPortalRequest, TextParameterTable.portalRequestCompleted, TextParameterTable.guiCommonClose,
+            () => Close(requested: true));
     }
 
     void OnError(Error _)

@@ -54,7 +54,7 @@ public sealed class ProposalTests : IDisposable
         Assert.Equal(tickets - 1, game.Player.numPortalTicket);
 
         // The answer came while the field was unloaded; the proposal stands on it all the same, as the player's own.
-        game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
+        game.Tap(TextParameterTable.guiCommonClose).UntilScene(SceneNames.FieldMap);
         var reviews = game.Find<Quillon.Field.FieldSpawners>().Reviews.Pool.activeInstances;
         Assert.Contains(reviews, spot => spot.param?.id == arrived.Id && spot.isOwner);
     }
@@ -73,6 +73,10 @@ public sealed class ProposalTests : IDisposable
         Assert.Equal(refusal != null, screen.failedPanel.IsOpen);
         Assert.Equal(refusal ?? TextParameterTable.portalRequestCompleted, refusal == null ? screen.completePanel.Message : screen.failedPanel.Message);
         Assert.Equal(refusal == null ? 1 : 0, game.Network.Count(Create));
+        if (refusal == null)
+            return;
+        game.Tap(TextParameterTable.guiCommonClose).Seconds(0.5);
+        Assert.False(screen.failedPanel.IsOpen);
     }
 
     [Theory]
