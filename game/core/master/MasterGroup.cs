@@ -27,12 +27,13 @@ public sealed class MasterGroup<TReply>(Serializers serializers, ILogger log)
     public void Clear() => members.ForEach(member => member.Clear());
 
     /// <summary>A table that the reply leaves empty stays as it is.</summary>
-    public void Apply(TReply reply, Action? beforeEachTable = null)
+    /// <param name="beforeTable">Told the place of each table in the group before it is applied.</param>
+    public void Apply(TReply reply, Action<int>? beforeTable = null)
     {
-        foreach (var member in members)
+        for (var table = 0; table < members.Count; table++)
         {
-            beforeEachTable?.Invoke();
-            member.Apply(reply);
+            beforeTable?.Invoke(table);
+            members[table].Apply(reply);
         }
     }
 

@@ -99,7 +99,7 @@ public sealed partial class QLServer
 
         Wait Fetch() => ApiMasterDataGet(this, localVersion, response =>
         {
-            tables.Apply(response, steps.ReportAndAdvance);
+            tables.Apply(response, steps.BeforeMasterTable);
             saveData.SetMasterVersion(serverVersion);
             saveData.Save();
         });
@@ -143,8 +143,26 @@ public sealed partial class QLServer
 
         public void ReportAndAdvance()
         {
-            progress?.Report(Count / numMasterData);
+            Report();
             Count++;
         }
+
+        /// <summary>The level table, which comes first, is told of as it begins and again once it is in; each later one as it begins.</summary>
+        public void BeforeMasterTable(int table)
+        {
+            if (table == 0)
+            {
+                Report();
+                return;
+            }
+            if (table == 1)
+            {
+                Count++;
+                Report();
+            }
+            ReportAndAdvance();
+        }
+
+        void Report() => progress?.Report(Count / numMasterData);
     }
 }

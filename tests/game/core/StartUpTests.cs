@@ -64,6 +64,26 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AFetchOfTheMasterDataReportsTheLevelTableTwiceAndEachLaterStepOnce()
+    {
+        using var game = new GameDriver(new() { FirstScene = null });
+        var reports = new Reports();
+        var server = game.Get<QLServer>();
+
+        var start = server.Run(server.Initialize(reports));
+        game.AcceptTerms().Until(() => start.IsOver);
+
+        Assert.True(server.isInitialized);
+        float[] steps = [0, 1, .. Enumerable.Range(1, 17)];
+        Assert.Equal(steps.Select(step => step / 16), reports);
+    }
+
+    sealed class Reports : List<float>, IProgress<float>
+    {
+        public void Report(float value) => Add(value);
+    }
+
+    [Fact]
     public void NoTokenOrSessionReachesTheLog()
     {
         using var game = StartPlay.OnTheField();
