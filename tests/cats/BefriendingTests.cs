@@ -92,7 +92,7 @@ public sealed class BefriendingTests : IDisposable
         Hold((Tin, 1), (Collar, 3));
         var screen = game.Meet(new FieldCat(Siamese, "not on the field"));
         game.Stroke(screen, seconds: 20).Until(() => screen.View.IsChoosing);
-        Assert.Equal("ねこ缶   1\n鈴の首輪   3", game.Find<Solvane.Engine.UI.Label>(label => label.Text.StartsWith("ねこ缶   ")).Text);
+        Assert.Equal("ねこ缶   1\n鈴の首輪   3\n", game.Find<Solvane.Engine.UI.Label>(label => label.Text.StartsWith("ねこ缶   ")).Text);
 
         game.Tap("あげる");
         Assert.Equal((false, 2), (Items.ContainsKey(Tin), Items[Collar].Num));

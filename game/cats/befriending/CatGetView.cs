@@ -95,7 +95,7 @@ public sealed class CatGetView : Page
 
     public void SetCatWantCollections(string list) => cat_want_collections.Text = $"ネコが、\n{list}を欲しがっているみたい・・・";
 
-    public void SetYouHaveCollections(string list) => you_have_collections.Text = list.TrimEnd('\n');
+    public void SetYouHaveCollections(string list) => you_have_collections.Text = list;
 
     public void AppearSelectionSenario()
     {

@@ -36,7 +36,7 @@ public sealed class LicenseUI : Page
     {
         var notices = new StringBuilder($"{TextParameterTable.LicenseHeaderTitle}\n");
         foreach (var (name, text) in licenses.Where(license => license.Text != ""))
-            notices.Append(CultureInfo.InvariantCulture, $"\n<size={fontSize + TitleStep}>■{name}</size>\n{text.TrimEnd()}\n");
+            notices.Append(CultureInfo.InvariantCulture, $"\n<size={fontSize + TitleStep}>■{name}</size>\n{text}\n");
         return notices.ToString();
     }
 

@@ -1,6 +1,7 @@
 using Quillon.Field;
 using Quillon.Tools;
 using Quillon.UI;
+using Solvane.Engine.UI;
 using Solvane.Scenes;
 
 namespace Quillon.Tests;
@@ -31,6 +32,9 @@ public sealed class SettingTests
         using var game = StartPlay.OnTheField().Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting);
         game.Tap(TextParameterTable.about).UntilScene(SceneNames.LicenseMenu);
         Assert.True(game.Sees("■MessagePack"));
+        var notices = game.Find<LicenseUI>().FindInChildren<Label>().Single(label => label.Text.StartsWith(TextParameterTable.LicenseHeaderTitle));
+        // Each notice stands as its file has it, trailing line breaks too, then a line break before the next title line.
+        Assert.Contains($"■MessagePack</size>\n{game.Get<Assets>().Text("licenses/MessagePack.txt")}\n\n<size=", notices.Text);
 
         game.Back().UntilScene(SceneNames.Setting);
         Assert.False(game.Get<SettingExit>().isClickCloseSetting);
