@@ -49,6 +49,9 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
 
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>False for a machine on which no browser can show a page.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public World World => game.World;
 
     public LocalGameServer? LocalServer => game.LocalServer;
@@ -139,8 +142,9 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
 
     bool IWebBrowser.Open(Uri address)
     {
-        OpenedPages.Add(address);
-        return true;
+        if (HasBrowser)
+            OpenedPages.Add(address);
+        return HasBrowser;
     }
 
     RunningGame Launch(string[] arguments)

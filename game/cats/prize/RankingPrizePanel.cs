@@ -16,15 +16,15 @@ public sealed class RankingPrizePanel : Node
 
     readonly PlayerData playerData;
     readonly QLServer server;
-    readonly NativeWebBrowser browser;
+    readonly PageLinks links;
     readonly PageAddresses pages;
     readonly AndroidBackKey backKey;
     readonly Dictionary<Node, List<IDisposable>> handlers = [];
     Sequence? finishing;
 
-    public RankingPrizePanel(PlayerData playerData, QLServer server, NativeWebBrowser browser, PageAddresses pages, AndroidBackKey backKey)
+    public RankingPrizePanel(PlayerData playerData, QLServer server, PageLinks links, PageAddresses pages, AndroidBackKey backKey)
     {
-        (this.playerData, this.server, this.browser, this.pages, this.backKey) = (playerData, server, browser, pages, backKey);
+        (this.playerData, this.server, this.links, this.pages, this.backKey) = (playerData, server, links, pages, backKey);
         dialog = Add(new RankingPrizeDialog());
         formPanel = Add(new PrizeFormPanel(pages.faqURL, pages.privacyPolicyURL));
         finishPanel = Add(new PrizeFinishPanel());
@@ -65,8 +65,8 @@ public sealed class RankingPrizePanel : Node
         formPanel.Open();
         Handle(formPanel.CloseButton.Clicked, CloseFormPanel, formPanel);
         Handle(formPanel.SendButton.Clicked, SendForm, formPanel);
-        Handle(formPanel.FaqButton.Clicked, () => browser.LaunchURL(pages.faqURL), formPanel);
-        Handle(formPanel.PrivacyPolicyButton.Clicked, () => browser.LaunchURL(pages.privacyPolicyURL), formPanel);
+        Handle(formPanel.FaqButton.Clicked, () => links.Open(pages.faqURL), formPanel);
+        Handle(formPanel.PrivacyPolicyButton.Clicked, () => links.Open(pages.privacyPolicyURL), formPanel);
         backKey.Register(this, CloseFormPanel);
         formPanel.UserNameText.Text = playerData.player.userName;
         SetupFormPanel();

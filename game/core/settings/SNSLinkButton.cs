@@ -1,11 +1,15 @@
 using Quillon.UI;
-using Solvane;
 
 namespace Quillon;
 
 /// <summary>Opens the game's page on the social network.</summary>
-public sealed class SNSLinkButton : PillButton
+public sealed class SNSLinkButton : RaisedButton
 {
-    public SNSLinkButton(NativeWebBrowser browser, PageAddresses pages) : base("公式アカウント", Palette.Card, Icons.Link) =>
-        Clicked.Subscribe(this, () => browser.LaunchURL(pages.twitterURL));
+    public const string Caption = "公式アカウント";
+
+    public SNSLinkButton(PageLinks links, PageAddresses pages) : base(Palette.Card, Space.Corner)
+    {
+        Add(Buttons.EntryRow(Icons.Link, Caption));
+        Clicked.Subscribe(this, () => links.Open(pages.twitterURL));
+    }
 }

@@ -19,7 +19,7 @@ public sealed class Setting(
     SceneManager sceneManager,
     QLServer server,
     AndroidBackKey backKey,
-    NativeWebBrowser browser,
+    PageLinks links,
     PageAddresses pages,
     SoftReset softReset,
     SettingExit exit) : Node
@@ -29,13 +29,13 @@ public sealed class Setting(
         backKey.Register(this, ExitSetting);
         exit.isClickCloseSetting = false;
 
-        var view = Add(new SettingView(playerData.player.userName));
+        var view = Add(new SettingView(playerData.player.userName, new SNSLinkButton(links, pages)));
         (view.playBackBGM.IsOn, view.playBackSE.IsOn) = (!playerData.muteBGM, !playerData.muteSE);
         view.playBackBGM.Changed.Subscribe(this, SwitchBGMSetting);
         view.playBackSE.Changed.Subscribe(this, SwitchSESetting);
-        view.HelpButton.Clicked.Subscribe(this, () => browser.LaunchURL(pages.helpPageURL));
-        view.SupportButton.Clicked.Subscribe(this, () => browser.LaunchURL(pages.supportHangoutURL));
-        view.ContactButton.Clicked.Subscribe(this, () => browser.LaunchURL(pages.contactURL));
+        view.HelpButton.Clicked.Subscribe(this, () => links.Open(pages.helpPageURL));
+        view.SupportButton.Clicked.Subscribe(this, () => links.Open(pages.supportHangoutURL));
+        view.ContactButton.Clicked.Subscribe(this, () => links.Open(pages.contactURL));
         view.LicenseButton.Clicked.Subscribe(this, () => sceneManager.LoadSceneAdditive(SceneNames.LicenseMenu));
         view.SignOutButton.Clicked.Subscribe(this, () => Run(SignOut(view)));
         view.CloseButton.Clicked.Subscribe(this, ExitSetting);

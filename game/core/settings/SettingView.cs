@@ -6,8 +6,9 @@ namespace Quillon.UI;
 /// <summary>The settings page.</summary>
 sealed class SettingView : Page
 {
-    public SettingView(string userName) : base(setting, Icons.Settings)
+    public SettingView(string userName, SNSLinkButton snsLinkButton) : base(setting, Icons.Settings)
     {
+        SnsLinkButton = snsLinkButton;
         Content = new Column(Space.Large)
         {
             Section(account, new Card { Line(Icons.Cats, Labels.Heading(userName).Lines(1), SignOutButton) }),
@@ -17,7 +18,7 @@ sealed class SettingView : Page
                 new Divider(),
                 Line(Icons.Sound, Labels.Strong(se), playBackSE),
             }.Padded(Space.Medium, Space.Tiny)),
-            new Column(Space.Small) { HelpButton, ContactButton, SupportButton, LicenseButton },
+            new Column(Space.Small) { HelpButton, ContactButton, SupportButton, SnsLinkButton, LicenseButton },
         };
         Add(block);
     }
@@ -33,6 +34,8 @@ sealed class SettingView : Page
     public Button SupportButton { get; } = Buttons.Entry(Icons.Flag, criticalIssue);
 
     public Button LicenseButton { get; } = Buttons.Entry(Icons.Info, about);
+
+    public SNSLinkButton SnsLinkButton { get; }
 
     public Button SignOutButton { get; } = Buttons.Plain(signout).Compact();
 

@@ -14,6 +14,7 @@ public static class ShellServices
         .AddNode<ServerScreens>()
         .AddAlias<IServerScreens, ServerScreens>()
         .AddNode<ConnectingIndicator>()
+        .AddNode<PageLinks>()
         .AddSingleton<FadeTransitions>()
         .AddSingleton<StartUpResets>()
         .AddSingleton<LocationWait>()

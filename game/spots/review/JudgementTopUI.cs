@@ -27,7 +27,7 @@ public sealed partial class JudgementTopUI : Node
     readonly QLServer server;
     readonly AndroidBackKey backKey;
     readonly SpotReviews reviews;
-    readonly NativeWebBrowser browser;
+    readonly PageLinks links;
     readonly PageAddresses pages;
     readonly Random random;
     readonly JudgementView view;
@@ -42,11 +42,11 @@ public sealed partial class JudgementTopUI : Node
 
     public JudgementTopUI(
         SceneManager sceneManager, PlayerData playerData, SoundPlayer soundPlayer, QLServer server, AndroidBackKey backKey,
-        SpotReviews reviews, Factory<DistantMap> maps, NativeWebBrowser browser, PageAddresses pages, Random random)
+        SpotReviews reviews, Factory<DistantMap> maps, PageLinks links, PageAddresses pages, Random random)
     {
         (this.sceneManager, this.playerData, this.soundPlayer, this.server, this.backKey) =
             (sceneManager, playerData, soundPlayer, server, backKey);
-        (this.reviews, this.browser, this.pages, this.random) = (reviews, browser, pages, random);
+        (this.reviews, this.links, this.pages, this.random) = (reviews, links, pages, random);
         view = Add(new JudgementView(server));
         Add(view.ExitCanvas);
         dialogManager = Add(new JudgementDialogManager(view.CloseButton));
@@ -243,7 +243,7 @@ public sealed partial class JudgementTopUI : Node
     public void OpenMapUrl()
     {
         if (playerData.TouchedPortal is { } spot)
-            browser.LaunchURL(ReviewRules.MapAddress(pages.webMapURL, spot.coordinate));
+            links.Open(ReviewRules.MapAddress(pages.webMapURL, spot.coordinate));
     }
 
     void OpenHelp(string? text)

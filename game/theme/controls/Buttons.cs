@@ -42,11 +42,12 @@ public static class Buttons
     }
 
     /// <summary>A wide row that leads somewhere: icon, caption and arrow.</summary>
-    public static RaisedButton Entry(string icon, string caption) => new(Palette.Card, Space.Corner)
-    {
+    public static RaisedButton Entry(string icon, string caption) => new(Palette.Card, Space.Corner) { EntryRow(icon, caption) };
+
+    /// <summary>What an <see cref="Entry"/> shows, for a button of its own kind that looks like one.</summary>
+    public static Widget EntryRow(string icon, string caption) =>
         new Row(Space.Small) { new Icon(icon), Labels.Strong(caption).Flexible(), new Icon(Icons.Forward, Icon.Small) }
-            .Padded(Space.Medium, Space.Medium),
-    };
+            .Padded(Space.Medium, Space.Medium);
 
     /// <summary>Bare text for a minor action.</summary>
     public static Button Link(string text) =>
