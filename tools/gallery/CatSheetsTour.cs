@@ -33,10 +33,18 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
         Shoot("medal");
         sheets.Achievements.profileView.MedalDetailDialog.OnCloseMedalDialog();
 
+        // A bell rung today, and a chest whose medals are all in.
+        game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
+            (reply.PlayerDailyMissionData![1]!.Value, reply.PlayerDailyMissionAchievementData![0]!.Value) = (1, 3)));
+        game.Network.Spoil("/daily_achievement/finish", Faults.Edited<ApiDailyMissionAchievementFinished.Response>(reply =>
+            (reply.Status, reply.Value) = (null, game.Player.gold.CurrentValue + 200)));
         game.Tap("デイリー");
         Shoot("daily");
         game.Wheel(new(Screen.Width / 2, Screen.Height / 3), -20);
         Shoot("daily-chests");
+        game.Tap(sheets.Achievements.dailyMissionView.Chests[0].GetButton).Seconds(1.5);
+        Shoot("daily-chest-opened");
+        game.Tap(TextParameterTable.guiCommonOk);
         game.Tap("実績");
         Shoot("achievements");
         game.Tap("イベント");

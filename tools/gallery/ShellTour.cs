@@ -54,6 +54,10 @@ sealed class ShellTour() : Tour("shell")
 
         game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
         Shoot("settings");
+        game.HasBrowser = false;
+        game.Tap(SNSLinkButton.Caption);
+        Shoot("settings-no-browser");
+        game.HasBrowser = true;
         game.Tap(TextParameterTable.about);
         Shoot("licenses");
 

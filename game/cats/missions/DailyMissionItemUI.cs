@@ -10,7 +10,8 @@ public sealed class DailyMissionItemUI : Card
 
     static readonly string[] medalIconArray = ["rewards/medal-bronze.svg", "rewards/medal-silver.svg", "rewards/medal-gold.svg"];
 
-    readonly Gauge missionGauge = new();
+    // A row first seen with its reward ready goes on showing this beside the button: the bar full.
+    readonly Gauge missionGauge = new() { Value = 1 };
     readonly Label gaugeText = Labels.Caption().Lines(1);
     readonly Label missionNameText = Labels.Strong();
     readonly Icon medalIconImage = new(medalIconArray[0], MedalSize);
