@@ -5,6 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Solvane.Storage;
 
 namespace Quillon.LocalServer;
 
@@ -28,7 +29,8 @@ public sealed class LocalGameServer : IDisposable
     /// <exception cref="ArgumentException">A setting is unusable; nothing has been written.</exception>
     /// <exception cref="IOException">The folder or the port is in use, or the saved state is damaged.</exception>
     public static LocalGameServer Start(
-        LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger? log = null)
+        LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger? log = null,
+        FileSystem? files = null)
     {
         var endPoint = LoopbackEndPoint(settings.Url);
         if (!string.IsNullOrEmpty(settings.Tiles) && !Directory.Exists(settings.Tiles))
@@ -44,7 +46,7 @@ public sealed class LocalGameServer : IDisposable
         builder.Services
             .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()
-            .AddLocalServer(settings, dataFolder, time, random, log ?? NullLogger.Instance);
+            .AddLocalServer(settings, dataFolder, time, random, log ?? NullLogger.Instance, files ?? new());
 
         var app = builder.Build();
         try

@@ -29,6 +29,7 @@ public sealed class RunningGame : IDisposable
                 .AddSingleton(surroundings.Chance)
                 .AddSingleton(surroundings.Logs)
                 .AddSingleton(typeof(ILogger<>), typeof(Logger<>))
+                .AddSingleton(surroundings.Disk)
                 .AddDesktop(settings, folders.For(otherServer))
                 .AddGame();
             surroundings.Platform(services);
