@@ -1,6 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Quillon.LocalServer;
+using Solvane.Storage;
 
 namespace Quillon.Desktop;
 
@@ -18,19 +19,21 @@ public sealed class RunningGame : IDisposable
         try
         {
             var folders = DataFolders.Under(settings.DataFolder);
-            claim = folders.Claim();
+            claim = folders.Claim(surroundings.Disk);
 
             var otherServer = settings.Network.apiUrlDemo is { Length: > 0 } api ? api.TrimEnd('/') : null;
             LocalServer = otherServer == null ? Hold(surroundings.StartLocalServer(settings)) : null;
             settings.FillAddresses(LocalServer?.Addresses ?? new ServerAddresses(otherServer!));
 
+            var appFolders = folders.For(otherServer);
+            Prepare(appFolders, surroundings.Disk);
             var services = new ServiceCollection()
                 .AddSingleton(surroundings.Calendar)
                 .AddSingleton(surroundings.Chance)
                 .AddSingleton(surroundings.Logs)
                 .AddSingleton(typeof(ILogger<>), typeof(Logger<>))
                 .AddSingleton(surroundings.Disk)
-                .AddDesktop(settings, folders.For(otherServer))
+                .AddDesktop(settings, appFolders)
                 .AddGame();
             surroundings.Platform(services);
             Services = Hold(services.BuildServiceProvider());
@@ -57,6 +60,20 @@ public sealed class RunningGame : IDisposable
     {
         DisposeParts();
         claim?.Dispose();
+    }
+
+    // The folders of one server hold nothing but the game's files, some of which are credentials.
+    static void Prepare(AppFolders folders, FileSystem files)
+    {
+        try
+        {
+            foreach (var folder in (string[])[folders.PersistentData, folders.TemporaryCache])
+                files.CreateOwnFolder(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The data folder {folders.PersistentData} cannot be written: {e.Message}");
+        }
     }
 
     void DisposeParts()

@@ -1,8 +1,15 @@
 namespace Solvane.Storage;
 
-/// <summary>The disk. Each operation can be overridden, so that a test can make it fail. Safe to use from any thread.</summary>
+/// <summary>
+/// The disk. Each operation can be overridden, so that a test can make it fail. Safe to use from any thread.
+/// What is written holds a session and personal data, so on Unix the files and folders it makes are the owner's alone; on
+/// Windows the user's profile already is.
+/// </summary>
 public class FileSystem
 {
+    public const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
+
     /// <summary>
     /// Replaces a file whole or not at all, creating its folder when needed. A file that would hurt to lose is
     /// <paramref name="durable"/>: it reaches the disk before it takes the old one's place.
@@ -54,9 +61,35 @@ public class FileSystem
             Directory.Delete(path, recursive: true);
     }
 
-    protected virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
+    /// <summary>Makes the folder and those above it that are missing; on Unix each that it makes is the owner's alone.</summary>
+    public virtual void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, OwnerOnlyFolder);
+    }
 
-    protected virtual FileStream Create(string path) => File.Create(path);
+    /// <summary>Makes the folder, or closes one that is there, to other users. Only for folders that hold nothing else.</summary>
+    public void CreateOwnFolder(string path)
+    {
+        CreateFolder(path);
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(path) != OwnerOnlyFolder)
+            File.SetUnixFileMode(path, OwnerOnlyFolder);
+    }
+
+    /// <summary>Opens or creates a file that no other process may open until the stream is disposed.</summary>
+    public FileStream Lock(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnlyFile;
+        return new(path, options);
+    }
+
+    protected virtual FileStream Create(string path) => OperatingSystem.IsWindows()
+        ? File.Create(path)
+        : new(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnlyFile });
 
     protected virtual void Write(FileStream file, ReadOnlySpan<byte> content) => file.Write(content);
 

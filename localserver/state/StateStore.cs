@@ -18,9 +18,9 @@ sealed partial class StateStore : IDisposable
     public StateStore(string folder, FileSystem files)
     {
         this.files = files;
-        Directory.CreateDirectory(folder);
+        files.CreateOwnFolder(folder);
         path = Path.Combine(folder, FileName);
-        folderLock = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        folderLock = files.Lock(Path.Combine(folder, "lock"));
         try
         {
             saved = files.Exists(path) ? files.Read(path) : Encode(new ServerState());

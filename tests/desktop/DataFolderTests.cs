@@ -1,0 +1,34 @@
+using Quillon.LocalServer;
+using Quillon.Tools;
+using Solvane.Storage;
+
+namespace Quillon.Tests.Desktop;
+
+public class DataFolderTests
+{
+    [Fact]
+    public void After_a_run_every_folder_and_file_of_game_and_server_is_the_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("On Windows the user's profile is closed to others already.");
+            return;
+        }
+        using var game = GameDriver.OnTheField();
+        game.Ring();
+        game.Restart(meanwhile: () => File.WriteAllText(SaveFile(game), "damaged")).AcceptTerms().UntilField();
+
+        var entries = Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Contains(SaveFile(game) + ".damaged1", entries);
+        Assert.Contains(Path.Join(game.DataFolder, "local-server", StateStore.FileName), entries);
+        Assert.Contains(entries, entry => entry.EndsWith(".mtd"));
+        Assert.Contains(entries, entry => entry.EndsWith(".dat") && entry.Contains("cache"));
+        foreach (var entry in entries)
+        {
+            var ownerOnly = Directory.Exists(entry) ? FileSystem.OwnerOnlyFolder : FileSystem.OwnerOnlyFile;
+            Assert.Equal((entry, ownerOnly), (entry, File.GetUnixFileMode(entry)));
+        }
+    }
+
+    static string SaveFile(GameDriver game) => Path.Join(game.DataFolder, "built-in", "save.dat");
+}
