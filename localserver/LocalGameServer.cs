@@ -27,7 +27,7 @@ public sealed class LocalGameServer : IDisposable
     /// <summary>Returns once the server listens.</summary>
     /// <param name="random">Used on the server's threads, so it must be the server's own.</param>
     /// <exception cref="ArgumentException">A setting is unusable; nothing has been written.</exception>
-    /// <exception cref="IOException">The folder or the port is in use, or the saved state is damaged.</exception>
+    /// <exception cref="IOException">The folder or the port is in use, or the saved state and its previous copy are damaged.</exception>
     public static LocalGameServer Start(
         LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger? log = null,
         FileSystem? files = null)

@@ -12,11 +12,13 @@ public class FileSystem
 
     /// <summary>
     /// Replaces a file whole or not at all, creating its folder when needed. A file that would hurt to lose is
-    /// <paramref name="durable"/>: it reaches the disk before it takes the old one's place.
+    /// <paramref name="durable"/>: it reaches the disk before it takes the old one's place, and so does its new name.
     /// </summary>
-    public void WriteAtomically(string path, ReadOnlySpan<byte> content, bool durable = true)
+    /// <param name="keepOldAs">Where the file that is replaced goes, if anywhere.</param>
+    public void WriteAtomically(string path, ReadOnlySpan<byte> content, bool durable = true, string? keepOldAs = null)
     {
-        CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        CreateFolder(folder);
 
         // A name of its own, because two threads may write the same file.
         var draft = $"{path}.{Guid.NewGuid():N}.tmp";
@@ -29,7 +31,11 @@ public class FileSystem
                     Flush(file);
             }
 
+            if (keepOldAs != null && Exists(path))
+                Move(path, keepOldAs);
             Move(draft, path);
+            if (durable)
+                FlushFolder(folder);
         }
         catch
         {
@@ -94,6 +100,9 @@ public class FileSystem
     protected virtual void Write(FileStream file, ReadOnlySpan<byte> content) => file.Write(content);
 
     protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
+
+    /// <summary>Makes the folder's entries, a new name among them, reach the disk where the system lets a folder be flushed.</summary>
+    protected virtual void FlushFolder(string folder) => FolderFlush.Flush(folder);
 
     void Discard(string draft)
     {

@@ -19,7 +19,7 @@ static class ServerServices
             .AddSingleton(random)
             .AddSingleton(log)
             .AddSingleton(serializers)
-            .AddSingleton(_ => new StateStore(dataFolder, files))
+            .AddSingleton(_ => new StateStore(dataFolder, files, log))
             .AddSingleton(new UploadedPhotos(dataFolder, files))
             .AddSingleton(new MapTiles(serializers, settings.Tiles))
             .AddSingleton<TownSpots>()

@@ -20,7 +20,7 @@ public class DataFolderTests
 
         var entries = Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories);
         Assert.Contains(SaveFile(game) + ".damaged1", entries);
-        Assert.Contains(Path.Join(game.DataFolder, "local-server", StateStore.FileName), entries);
+        Assert.Contains(Path.Join(game.DataFolder, "local-server", StateStore.PreviousFileName), entries);
         Assert.Contains(entries, entry => entry.EndsWith(".mtd"));
         Assert.Contains(entries, entry => entry.EndsWith(".dat") && entry.Contains("cache"));
         foreach (var entry in entries)

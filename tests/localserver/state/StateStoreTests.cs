@@ -1,0 +1,77 @@
+using Quillon.LocalServer;
+
+namespace Quillon.Tests.LocalServer;
+
+public sealed class StateStoreTests : IDisposable
+{
+    readonly ServerRig server = new();
+
+    string PreviousFile => Path.Combine(server.Folder, StateStore.PreviousFileName);
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut in half")]
+    [InlineData("overwritten with noise")]
+    [InlineData("replaced by a folder")]
+    [InlineData("deleted")]
+    public void A_damaged_state_gives_way_to_the_previous_one_and_costs_only_the_last_change(string damage)
+    {
+        var player = server.SignIn();
+        var goldBefore = player.Ring().Gold;
+        player.Ring();
+
+        server.Restart(() => Damage(server.StateFile, damage));
+
+        Assert.Equal(goldBefore, player.Profile().Gold);
+        Assert.Single(server.Log, line => line.Contains("previous save is used"));
+        var kept = server.StateFile + ".damaged1";
+        Assert.Equal(damage != "deleted", Path.Exists(kept));
+        Assert.Equal(damage == "replaced by a folder", Directory.Exists(kept));
+    }
+
+    [Fact]
+    public void With_both_generations_damaged_it_does_not_start_and_leaves_them_as_they_are()
+    {
+        var player = server.SignIn();
+        player.Ring();
+        var copy = Directory.CreateDirectory(Path.Combine(server.Folder, "copy")).FullName;
+        string[] files = [Path.Combine(copy, StateStore.FileName), Path.Combine(copy, StateStore.PreviousFileName)];
+        File.Copy(server.StateFile, files[0]);
+        File.Copy(PreviousFile, files[1]);
+        Damage(files[0], "cut in half");
+        Damage(files[1], "overwritten with noise");
+        var damaged = files.Select(File.ReadAllBytes).ToList();
+
+        var refusal = Assert.Throws<IOException>(() => LocalGameServer.Start(new(), copy, server.Clock, new Random(1)));
+
+        Assert.Contains("damaged", refusal.Message);
+        Assert.Equal(damaged, files.Select(File.ReadAllBytes));
+        Assert.Equal(files, Directory.GetFiles(copy).Where(file => !file.EndsWith("lock")).Order());
+    }
+
+    static void Damage(string file, string damage)
+    {
+        var bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "emptied":
+                File.WriteAllBytes(file, []);
+                break;
+            case "cut in half":
+                File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+                break;
+            case "overwritten with noise":
+                File.WriteAllBytes(file, [.. Enumerable.Range(0, bytes.Length).Select(i => (byte)(i * 97 + 13))]);
+                break;
+            case "replaced by a folder":
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                break;
+            case "deleted":
+                File.Delete(file);
+                break;
+        }
+    }
+}
