@@ -18,21 +18,22 @@ public sealed class RunningGame : IDisposable
     {
         try
         {
+            var files = surroundings.Disk;
             var folders = DataFolders.Under(settings.DataFolder);
-            claim = folders.Claim(surroundings.Disk);
+            claim = folders.Claim(files);
 
             var otherServer = settings.Network.apiUrlDemo is { Length: > 0 } api ? api.TrimEnd('/') : null;
             LocalServer = otherServer == null ? Hold(surroundings.StartLocalServer(settings)) : null;
             settings.FillAddresses(LocalServer?.Addresses ?? new ServerAddresses(otherServer!));
 
             var appFolders = folders.For(otherServer);
-            Prepare(appFolders, surroundings.Disk);
+            Prepare(appFolders, files, surroundings.Logs.CreateLogger<RunningGame>());
             var services = new ServiceCollection()
                 .AddSingleton(surroundings.Calendar)
                 .AddSingleton(surroundings.Chance)
                 .AddSingleton(surroundings.Logs)
                 .AddSingleton(typeof(ILogger<>), typeof(Logger<>))
-                .AddSingleton(surroundings.Disk)
+                .AddSingleton(files)
                 .AddDesktop(settings, appFolders)
                 .AddGame();
             surroundings.Platform(services);
@@ -62,13 +63,18 @@ public sealed class RunningGame : IDisposable
         claim?.Dispose();
     }
 
-    // The folders of one server hold nothing but the game's files, some of which are credentials.
-    static void Prepare(AppFolders folders, FileSystem files)
+    // The folders of one server hold nothing but the game's files, some of which are credentials. The claim keeps every other
+    // game out, so a draft found there is one that a write cut short.
+    static void Prepare(AppFolders folders, FileSystem files, ILogger log)
     {
         try
         {
             foreach (var folder in (string[])[folders.PersistentData, folders.TemporaryCache])
+            {
                 files.CreateOwnFolder(folder);
+                if (files.RemoveDrafts(folder) is > 0 and var drafts)
+                    log.LogInformation("Removed {Count} unfinished writes from {Folder}.", drafts, folder);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Solvane.Storage;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Solvane.Storage;
 /// What is written holds a session and personal data, so on Unix the files and folders it makes are the owner's alone; on
 /// Windows the user's profile already is.
 /// </summary>
-public class FileSystem
+public partial class FileSystem
 {
     public const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     public const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
@@ -21,7 +23,7 @@ public class FileSystem
         CreateFolder(folder);
 
         // A name of its own, because two threads may write the same file.
-        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        var draft = $"{path}.{Guid.NewGuid():N}{DraftExtension}";
         try
         {
             using (var file = Create(draft))
@@ -93,6 +95,20 @@ public class FileSystem
         return new(path, options);
     }
 
+    /// <summary>Deletes what writes that were cut short left in the folder and below it, and answers how many there were.</summary>
+    /// <remarks>Only while no write is under way there: a draft that is being written looks the same.</remarks>
+    public int RemoveDrafts(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return 0;
+
+        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension, SearchOption.AllDirectories)
+            .Where(file => DraftName.IsMatch(Path.GetFileName(file)))
+            .ToList();
+        drafts.ForEach(Delete);
+        return drafts.Count;
+    }
+
     protected virtual FileStream Create(string path) => OperatingSystem.IsWindows()
         ? File.Create(path)
         : new(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnlyFile });
@@ -103,6 +119,11 @@ public class FileSystem
 
     /// <summary>Makes the folder's entries, a new name among them, reach the disk where the system lets a folder be flushed.</summary>
     protected virtual void FlushFolder(string folder) => FolderFlush.Flush(folder);
+
+    const string DraftExtension = ".tmp";
+
+    [GeneratedRegex(@"\.[0-9a-f]{32}\.tmp\z")]
+    private static partial Regex DraftName { get; }
 
     void Discard(string draft)
     {

@@ -31,6 +31,9 @@ sealed partial class StateStore : IDisposable
         folderLock = files.Lock(Path.Combine(folder, "lock"));
         try
         {
+            // Only this server writes here, and it holds the lock.
+            if (files.RemoveDrafts(folder) is > 0 and var drafts)
+                log.LogInformation("The local server removed {Count} unfinished writes.", drafts);
             saved = Load(log);
         }
         catch

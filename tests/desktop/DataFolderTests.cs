@@ -30,5 +30,33 @@ public class DataFolderTests
         }
     }
 
+    [Fact]
+    public void What_writes_cut_short_left_is_gone_at_the_next_start_and_nothing_else()
+    {
+        using var game = GameDriver.OnTheField();
+        string[] drafts =
+        [
+            SaveFile(game) + ".0123456789abcdef0123456789abcdef.tmp",
+            Path.Join(game.DataFolder, "cache", "built-in", "MP", "16_1_2.dat.00000000000000000000000000000000.tmp"),
+            Path.Join(game.DataFolder, "local-server", StateStore.FileName + ".ffffffffffffffffffffffffffffffff.tmp"),
+        ];
+        string[] others =
+        [
+            Path.Join(game.DataFolder, "notes.tmp"),
+            Path.Join(game.DataFolder, "built-in", "save.dat.0123.tmp"),
+            Path.Join(game.DataFolder, "local-server", "state.json.tmp"),
+        ];
+
+        game.Restart(meanwhile: () => Array.ForEach([.. drafts, .. others], file =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "half of it");
+        }));
+
+        Assert.All(drafts, draft => Assert.False(File.Exists(draft), draft));
+        Assert.All(others, other => Assert.True(File.Exists(other), other));
+        game.UntilField();
+    }
+
     static string SaveFile(GameDriver game) => Path.Join(game.DataFolder, "built-in", "save.dat");
 }
