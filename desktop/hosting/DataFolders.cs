@@ -38,6 +38,10 @@ sealed record DataFolders(string Data, string Cache)
         {
             throw new StartException($"Another game is running on {Data}. Close it, or choose another --DataFolder.");
         }
+        catch (IOException e) when (DiskFullException.IsDiskFull(e))
+        {
+            throw new StartException($"The disk of the data folder {Data} is full.");
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new StartException($"The data folder {Data} cannot be written: {e.Message}");

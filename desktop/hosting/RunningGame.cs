@@ -78,7 +78,9 @@ public sealed class RunningGame : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"The data folder {folders.PersistentData} cannot be written: {e.Message}");
+            throw new StartException(DiskFullException.IsDiskFull(e)
+                ? $"The disk of the data folder {folders.PersistentData} is full."
+                : $"The data folder {folders.PersistentData} cannot be written: {e.Message}");
         }
     }
 

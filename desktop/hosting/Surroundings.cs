@@ -23,7 +23,9 @@ public sealed record Surroundings(TimeProvider Calendar, Random Chance, ILoggerF
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"The local server cannot start: {e.Message}");
+            throw new StartException(DiskFullException.IsDiskFull(e)
+                ? $"The local server cannot start: the disk of the data folder is full. {e.Message}"
+                : $"The local server cannot start: {e.Message}");
         }
     }
 }

@@ -17,15 +17,16 @@ public partial class FileSystem
     /// <paramref name="durable"/>: it reaches the disk before it takes the old one's place, and so does its new name.
     /// </summary>
     /// <param name="keepOldAs">Where the file that is replaced goes, if anywhere.</param>
+    /// <exception cref="DiskFullException">There is no room on the disk; nothing has changed.</exception>
     public void WriteAtomically(string path, ReadOnlySpan<byte> content, bool durable = true, string? keepOldAs = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        CreateFolder(folder);
 
         // A name of its own, because two threads may write the same file.
         var draft = $"{path}.{Guid.NewGuid():N}{DraftExtension}";
         try
         {
+            CreateFolder(folder);
             using (var file = Create(draft))
             {
                 Write(file, content);
@@ -39,9 +40,11 @@ public partial class FileSystem
             if (durable)
                 FlushFolder(folder);
         }
-        catch
+        catch (Exception e)
         {
             Discard(draft);
+            if (DiskFullException.IsDiskFull(e))
+                throw new DiskFullException(path, e);
             throw;
         }
     }

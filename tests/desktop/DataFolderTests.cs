@@ -1,4 +1,5 @@
 using Quillon.LocalServer;
+using Quillon.Tests.Framework;
 using Quillon.Tools;
 using Solvane.Storage;
 
@@ -56,6 +57,32 @@ public class DataFolderTests
         Assert.All(drafts, draft => Assert.False(File.Exists(draft), draft));
         Assert.All(others, other => Assert.True(File.Exists(other), other));
         game.UntilField();
+    }
+
+    [Fact]
+    public void A_disk_that_fills_up_before_a_start_is_named_while_the_screen_tells_of_a_failed_login()
+    {
+        Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
+        var disk = new FullDisk { IsFull = false };
+        using var game = StartPlay.OnTheField(new() { Disk = disk });
+
+        disk.IsFull = true;
+        game.Restart().UntilSeen("Couldn't login to server.");
+
+        var folder = Path.Join(game.DataFolder, "local-server");
+        Assert.Contains(game.Log.Lines, line => line.Contains($"The disk that holds {folder} is full"));
+    }
+
+    [Fact]
+    public void A_disk_that_is_full_at_the_first_start_is_named_for_the_save_file()
+    {
+        Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
+        using var game = new GameDriver(new() { Disk = new FullDisk() });
+
+        game.PassWelcome().Seconds(1);
+
+        var folder = Path.Join(game.DataFolder, "built-in");
+        Assert.Contains(game.Log.Lines, line => line.Contains($"The save file could not be written: The disk that holds {folder} is full"));
     }
 
     static string SaveFile(GameDriver game) => Path.Join(game.DataFolder, "built-in", "save.dat");

@@ -1,4 +1,8 @@
+using System.Net;
 using Quillon.LocalServer;
+using Quillon.Network;
+using Quillon.Tests.Framework;
+using Solvane.Storage;
 
 namespace Quillon.Tests.LocalServer;
 
@@ -49,6 +53,22 @@ public sealed class StateStoreTests : IDisposable
         Assert.Contains("damaged", refusal.Message);
         Assert.Equal(damaged, files.Select(File.ReadAllBytes));
         Assert.Equal(files, Directory.GetFiles(copy).Where(file => !file.EndsWith("lock")).Order());
+    }
+
+    [Fact]
+    public void A_full_disk_fails_the_call_and_the_log_names_the_folder_whose_disk_is_full()
+    {
+        Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
+        using var full = new ServerRig(disk: new FullDisk());
+
+        var signIn = new ApiGameInit { IdToken = "id-token-of-tama" };
+        using var response = full.Post(
+            full.Addresses.Api + signIn.apiURL, full.Serializers.Serialize(signIn, SerializeMode.Json), "application/json");
+
+        Assert.Equal(HttpStatusCode.InternalServerError, response.StatusCode);
+        var line = Assert.Single(full.Log, line => line.Contains("is full"));
+        Assert.Contains($"The disk that holds {full.Folder} is full: {StateStore.FileName} was not written.", line);
+        Assert.False(File.Exists(full.StateFile));
     }
 
     static void Damage(string file, string damage)
