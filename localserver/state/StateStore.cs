@@ -35,6 +35,11 @@ sealed partial class StateStore : IDisposable
             if (files.RemoveDrafts(folder) is > 0 and var drafts)
                 log.LogInformation("The local server removed {Count} unfinished writes.", drafts);
             saved = Load(log);
+            if (Directory.Exists(previousPath))
+            {
+                // It would fail every save, and whatever it holds may still be wanted.
+                log.LogWarning("The local server put a folder that stood in the way of its saves aside, as {Kept}.", Path.GetFileName(PutAside(previousPath)));
+            }
         }
         catch
         {

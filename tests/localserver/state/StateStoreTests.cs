@@ -36,6 +36,21 @@ public sealed class StateStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_where_the_previous_state_goes_is_put_aside_and_saving_goes_on()
+    {
+        var player = server.SignIn();
+        player.Ring();
+        server.Restart(() => Damage(PreviousFile, "replaced by a folder"));
+        player.Init();
+
+        var gold = player.Ring().Gold;
+
+        server.Restart();
+        Assert.Equal(gold, player.Profile().Gold);
+        Assert.True(Directory.Exists(PreviousFile + ".damaged1"));
+    }
+
+    [Fact]
     public void With_both_generations_damaged_it_does_not_start_and_leaves_them_as_they_are()
     {
         var player = server.SignIn();
