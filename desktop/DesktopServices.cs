@@ -26,5 +26,5 @@ static class DesktopServices
         .AddSingleton<ISignInPlugin, LocalSignIn>();
 
     static ProtectedStorage OpenSecrets(string folder, bool useSystemKeyStore) =>
-        new(folder, useSystemKeyStore ? new SystemKeyStore(folder) : null, new OwnerOnlyFiles());
+        new(folder, useSystemKeyStore ? new SystemKeyStore(folder) : null, new FileSystem());
 }

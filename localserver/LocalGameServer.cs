@@ -5,6 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using Solvane.Storage;
 
 namespace Quillon.LocalServer;
 
@@ -26,9 +27,10 @@ public sealed class LocalGameServer : IDisposable
     /// <summary>Returns once the server listens.</summary>
     /// <param name="random">Used on the server's threads, so it must be the server's own.</param>
     /// <exception cref="ArgumentException">A setting is unusable; nothing has been written.</exception>
-    /// <exception cref="IOException">The folder or the port is in use, or the saved state is damaged.</exception>
+    /// <exception cref="IOException">The folder or the port is in use, or the saved state and its previous copy are damaged.</exception>
     public static LocalGameServer Start(
-        LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger? log = null)
+        LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger? log = null,
+        FileSystem? files = null)
     {
         var endPoint = LoopbackEndPoint(settings.Url);
         if (!string.IsNullOrEmpty(settings.Tiles) && !Directory.Exists(settings.Tiles))
@@ -44,7 +46,7 @@ public sealed class LocalGameServer : IDisposable
         builder.Services
             .AddRoutingCore()
             .AddSingleton<IHostLifetime, GuestLifetime>()
-            .AddLocalServer(settings, dataFolder, time, random, log ?? NullLogger.Instance);
+            .AddLocalServer(settings, dataFolder, time, random, log ?? NullLogger.Instance, files ?? new());
 
         var app = builder.Build();
         try

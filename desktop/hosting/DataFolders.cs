@@ -11,6 +11,9 @@ sealed record DataFolders(string Data, string Cache)
 
     public string LocalServer => Path.Join(Data, "local-server");
 
+    /// <summary>Whether the data folder is the game's own rather than one that the user chose.</summary>
+    bool OwnsData { get; init; }
+
     /// <param name="root">Empty for the user's standard folders.</param>
     public static DataFolders Under(string root) =>
         root == "" ? Standard() : new(Path.GetFullPath(root), Path.Join(Path.GetFullPath(root), "cache"));
@@ -24,16 +27,20 @@ sealed record DataFolders(string Data, string Cache)
 
     /// <summary>Keeps other games out until the result is disposed or the process ends.</summary>
     /// <exception cref="StartException">The folder cannot be written or is in use.</exception>
-    public FolderClaim Claim()
+    public FolderClaim Claim(FileSystem? files = null)
     {
         var lockFile = Path.Join(Data, "game.lock");
         try
         {
-            return FolderClaim.Take(Data, Cache, lockFile);
+            return FolderClaim.Take(Data, Cache, lockFile, OwnsData, files ?? new());
         }
         catch (IOException e) when (File.Exists(lockFile) && e.Message.Contains("another process"))
         {
             throw new StartException($"Another game is running on {Data}. Close it, or choose another --DataFolder.");
+        }
+        catch (IOException e) when (DiskFullException.IsDiskFull(e))
+        {
+            throw new StartException($"The disk of the data folder {Data} is full.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -52,12 +59,12 @@ sealed record DataFolders(string Data, string Cache)
         var data = Path.Join(Special(Environment.SpecialFolder.LocalApplicationData), ProductName);
         var home = Special(Environment.SpecialFolder.UserProfile);
         if (OperatingSystem.IsWindows())
-            return new(data, Path.Join(data, "cache"));
+            return new(data, Path.Join(data, "cache")) { OwnsData = true };
         if (OperatingSystem.IsMacOS())
-            return new(data, Path.Join(home, "Library", "Caches", ProductName));
+            return new(data, Path.Join(home, "Library", "Caches", ProductName)) { OwnsData = true };
 
         var caches = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        return new(data, Path.Join(Path.IsPathRooted(caches) ? caches : Path.Join(home, ".cache"), ProductName));
+        return new(data, Path.Join(Path.IsPathRooted(caches) ? caches : Path.Join(home, ".cache"), ProductName)) { OwnsData = true };
     }
 
     static string Special(Environment.SpecialFolder folder) =>

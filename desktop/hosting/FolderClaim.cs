@@ -1,3 +1,5 @@
+using Solvane.Storage;
+
 namespace Quillon.Desktop;
 
 /// <summary>Holds the data folder's lock. A start that fails after the claim abandons it, leaving the disk as it was.</summary>
@@ -10,16 +12,20 @@ public sealed class FolderClaim : IDisposable
     readonly bool cacheWasThere;
     readonly FileStream lockFile;
 
-    FolderClaim(string data, string cache, string lockPath)
+    FolderClaim(string data, string cache, string lockPath, bool ownsData, FileSystem files)
     {
         (this.data, this.cache, this.lockPath) = (data, cache, lockPath);
         dataEntries = Directory.Exists(data) ? [.. Directory.EnumerateFileSystemEntries(data)] : null;
         cacheWasThere = Directory.Exists(cache);
         try
         {
-            Directory.CreateDirectory(data);
-            Directory.CreateDirectory(cache);
-            lockFile = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // A folder that the user chose may hold more than the game's files, and stays as they made it.
+            if (ownsData)
+                files.CreateOwnFolder(data);
+            else
+                files.CreateFolder(data);
+            files.CreateOwnFolder(cache);
+            lockFile = files.Lock(lockPath);
         }
         catch
         {
@@ -32,7 +38,9 @@ public sealed class FolderClaim : IDisposable
 
     /// <exception cref="IOException">The lock is held or a folder cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">A folder cannot be written.</exception>
-    internal static FolderClaim Take(string data, string cache, string lockPath) => new(data, cache, lockPath);
+    /// <param name="ownsData">Whether the data folder holds nothing but the game's files.</param>
+    internal static FolderClaim Take(string data, string cache, string lockPath, bool ownsData, FileSystem files) =>
+        new(data, cache, lockPath, ownsData, files);
 
     public void Dispose() => lockFile.Dispose();
 

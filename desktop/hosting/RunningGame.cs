@@ -1,6 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Quillon.LocalServer;
+using Solvane.Storage;
 
 namespace Quillon.Desktop;
 
@@ -17,19 +18,23 @@ public sealed class RunningGame : IDisposable
     {
         try
         {
+            var files = surroundings.Disk;
             var folders = DataFolders.Under(settings.DataFolder);
-            claim = folders.Claim();
+            claim = folders.Claim(files);
 
             var otherServer = settings.Network.apiUrlDemo is { Length: > 0 } api ? api.TrimEnd('/') : null;
             LocalServer = otherServer == null ? Hold(surroundings.StartLocalServer(settings)) : null;
             settings.FillAddresses(LocalServer?.Addresses ?? new ServerAddresses(otherServer!));
 
+            var appFolders = folders.For(otherServer);
+            Prepare(appFolders, files, surroundings.Logs.CreateLogger<RunningGame>());
             var services = new ServiceCollection()
                 .AddSingleton(surroundings.Calendar)
                 .AddSingleton(surroundings.Chance)
                 .AddSingleton(surroundings.Logs)
                 .AddSingleton(typeof(ILogger<>), typeof(Logger<>))
-                .AddDesktop(settings, folders.For(otherServer))
+                .AddSingleton(files)
+                .AddDesktop(settings, appFolders)
                 .AddGame();
             surroundings.Platform(services);
             Services = Hold(services.BuildServiceProvider());
@@ -56,6 +61,27 @@ public sealed class RunningGame : IDisposable
     {
         DisposeParts();
         claim?.Dispose();
+    }
+
+    // The folders of one server hold nothing but the game's files, some of which are credentials. The claim keeps every other
+    // game out, so a draft found there is one that a write cut short.
+    static void Prepare(AppFolders folders, FileSystem files, ILogger log)
+    {
+        try
+        {
+            foreach (var folder in (string[])[folders.PersistentData, folders.TemporaryCache])
+            {
+                files.CreateOwnFolder(folder);
+                if (files.RemoveDrafts(folder) is > 0 and var drafts)
+                    log.LogInformation("Removed {Count} unfinished writes from {Folder}.", drafts, folder);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException(DiskFullException.IsDiskFull(e)
+                ? $"The disk of the data folder {folders.PersistentData} is full."
+                : $"The data folder {folders.PersistentData} cannot be written: {e.Message}");
+        }
     }
 
     void DisposeParts()

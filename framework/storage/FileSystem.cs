@@ -1,20 +1,32 @@
+using System.Text.RegularExpressions;
+
 namespace Solvane.Storage;
 
-/// <summary>The disk. Each operation can be overridden, so that a test can make it fail. Safe to use from any thread.</summary>
-public class FileSystem
+/// <summary>
+/// The disk. Each operation can be overridden, so that a test can make it fail. Safe to use from any thread.
+/// What is written holds a session and personal data, so on Unix the files and folders it makes are the owner's alone; on
+/// Windows the user's profile already is.
+/// </summary>
+public partial class FileSystem
 {
+    public const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
+
     /// <summary>
     /// Replaces a file whole or not at all, creating its folder when needed. A file that would hurt to lose is
-    /// <paramref name="durable"/>: it reaches the disk before it takes the old one's place.
+    /// <paramref name="durable"/>: it reaches the disk before it takes the old one's place, and so does its new name.
     /// </summary>
-    public void WriteAtomically(string path, ReadOnlySpan<byte> content, bool durable = true)
+    /// <param name="keepOldAs">Where the file that is replaced goes, if anywhere.</param>
+    /// <exception cref="DiskFullException">There is no room on the disk; nothing has changed.</exception>
+    public void WriteAtomically(string path, ReadOnlySpan<byte> content, bool durable = true, string? keepOldAs = null)
     {
-        CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
 
         // A name of its own, because two threads may write the same file.
-        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        var draft = $"{path}.{Guid.NewGuid():N}{DraftExtension}";
         try
         {
+            CreateFolder(folder);
             using (var file = Create(draft))
             {
                 Write(file, content);
@@ -22,11 +34,17 @@ public class FileSystem
                     Flush(file);
             }
 
+            if (keepOldAs != null && Exists(path))
+                Move(path, keepOldAs);
             Move(draft, path);
+            if (durable)
+                FlushFolder(folder);
         }
-        catch
+        catch (Exception e)
         {
             Discard(draft);
+            if (DiskFullException.IsDiskFull(e))
+                throw new DiskFullException(path, e);
             throw;
         }
     }
@@ -54,13 +72,61 @@ public class FileSystem
             Directory.Delete(path, recursive: true);
     }
 
-    protected virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
+    /// <summary>Makes the folder and those above it that are missing; on Unix each that it makes is the owner's alone.</summary>
+    public virtual void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, OwnerOnlyFolder);
+    }
 
-    protected virtual FileStream Create(string path) => File.Create(path);
+    /// <summary>Makes the folder, or closes one that is there, to other users. Only for folders that hold nothing else.</summary>
+    public void CreateOwnFolder(string path)
+    {
+        CreateFolder(path);
+        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(path) != OwnerOnlyFolder)
+            File.SetUnixFileMode(path, OwnerOnlyFolder);
+    }
+
+    /// <summary>Opens or creates a file that no other process may open until the stream is disposed.</summary>
+    public FileStream Lock(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnlyFile;
+        return new(path, options);
+    }
+
+    /// <summary>Deletes what writes that were cut short left in the folder and below it, and answers how many there were.</summary>
+    /// <remarks>Only while no write is under way there: a draft that is being written looks the same.</remarks>
+    public int RemoveDrafts(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return 0;
+
+        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension, SearchOption.AllDirectories)
+            .Where(file => DraftName.IsMatch(Path.GetFileName(file)))
+            .ToList();
+        drafts.ForEach(Delete);
+        return drafts.Count;
+    }
+
+    protected virtual FileStream Create(string path) => OperatingSystem.IsWindows()
+        ? File.Create(path)
+        : new(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnlyFile });
 
     protected virtual void Write(FileStream file, ReadOnlySpan<byte> content) => file.Write(content);
 
     protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
+
+    /// <summary>Makes the folder's entries, a new name among them, reach the disk where the system lets a folder be flushed.</summary>
+    protected virtual void FlushFolder(string folder) => FolderFlush.Flush(folder);
+
+    const string DraftExtension = ".tmp";
+
+    [GeneratedRegex(@"\.[0-9a-f]{32}\.tmp\z")]
+    private static partial Regex DraftName { get; }
 
     void Discard(string draft)
     {

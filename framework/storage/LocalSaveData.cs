@@ -38,12 +38,12 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
         files.WriteAtomically(path, bytes);
     }
 
-    /// <summary>Reads the file. When it is missing or damaged, holds a fresh record and answers false.</summary>
+    /// <summary>Reads the file. When it is missing, damaged or cannot be read, holds a fresh record and answers false.</summary>
     public bool Load(string filename)
     {
         var path = GetFullPath(filename);
         var exists = files.Exists(path);
-        var loaded = exists ? Decode(files.Read(path)) : null;
+        var loaded = exists ? Decode(ReadOrNull(path)) : null;
 
         damagedPath = exists && loaded is null ? path : null;
         data = loaded ?? new();
@@ -56,8 +56,23 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
         Reset();
     }
 
-    TData? Decode(byte[] bytes)
+    // A file that the user can read no longer (its permissions were changed) is as lost to the game as a damaged one.
+    byte[]? ReadOrNull(string path)
     {
+        try
+        {
+            return files.Read(path);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    TData? Decode(byte[]? bytes)
+    {
+        if (bytes is null)
+            return null;
         try
         {
             return serializer.Deserialize(bytes) is { IsIntact: true } record ? record : null;
@@ -70,15 +85,18 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
     }
 
     // A damaged file may still hold the only copy of the player's identity, so a copy of it is kept. The file itself stays
-    // until the fresh record replaces it, so that a failure on the way leaves it as it was.
+    // until the fresh record replaces it, so that a failure on the way leaves it as it was. One that cannot be read cannot be
+    // copied, and is moved aside whole.
     void KeepACopy(string path)
     {
         var number = 1;
         while (files.Exists($"{path}.damaged{number}"))
             number++;
 
-        if (files.Exists(path))
-            files.WriteAtomically($"{path}.damaged{number}", files.Read(path));
+        if (files.Exists(path) && ReadOrNull(path) is { } damaged)
+            files.WriteAtomically($"{path}.damaged{number}", damaged);
+        else if (files.Exists(path))
+            files.Move(path, $"{path}.damaged{number}");
 
         damagedPath = null;
     }

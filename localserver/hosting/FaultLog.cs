@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
+using Solvane.Storage;
 
 namespace Quillon.LocalServer;
 
@@ -11,6 +12,12 @@ sealed class FaultLog(RequestDelegate next, ILogger log)
         try
         {
             await next(context);
+        }
+        catch (Exception fault) when (DiskFullException.IsDiskFull(fault))
+        {
+            // The user can mend this one, and the stack would only bury the folder that they need to clear.
+            log.LogError("The local server failed to answer {Route}: {Reason}", context.GetEndpoint()?.DisplayName, fault.Message);
+            throw;
         }
         catch (Exception fault) when (fault is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
         {

@@ -10,9 +10,8 @@ static class ServerServices
 {
     public static IServiceCollection AddLocalServer(
         this IServiceCollection services,
-        LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger log)
+        LocalServerSettings settings, string dataFolder, TimeProvider time, Random random, ILogger log, FileSystem files)
     {
-        var files = new FileSystem();
         var serializers = Codecs.CreateSerializers(log);
         return services
             .AddSingleton(settings)
@@ -20,7 +19,7 @@ static class ServerServices
             .AddSingleton(random)
             .AddSingleton(log)
             .AddSingleton(serializers)
-            .AddSingleton(_ => new StateStore(dataFolder, files))
+            .AddSingleton(_ => new StateStore(dataFolder, files, log))
             .AddSingleton(new UploadedPhotos(dataFolder, files))
             .AddSingleton(new MapTiles(serializers, settings.Tiles))
             .AddSingleton<TownSpots>()

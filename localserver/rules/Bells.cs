@@ -27,8 +27,8 @@ sealed class Bells(SpotDirectory spots, DropTable dropTable)
         var drop = new Drop($"drop-{state.NextId()}", kind, masterId);
         player.Drops = [.. player.Drops.Append(drop).TakeLast(MostWaitingDrops)];
         player.Stamina--;
-        player.Exp += Boost.Scale(RingExp, request.BuffParam);
-        player.Gold += RingGold;
+        player.Exp = player.Exp.Plus(Boost.Scale(RingExp, request.BuffParam));
+        player.Gold = player.Gold.Plus(RingGold);
         player.VideoSpot = request.Portalid;
         player.Count(Stat.BellsRung);
 
@@ -54,7 +54,7 @@ sealed class Bells(SpotDirectory spots, DropTable dropTable)
         var player = visit.Player;
         Refusal.Unless(player.VideoSpot == request.PortalId);
         player.VideoSpot = null;
-        player.Gold += VideoGold;
+        player.Gold = player.Gold.Plus(VideoGold);
         return new() { Gold = player.Gold };
     }
 

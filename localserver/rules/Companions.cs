@@ -20,7 +20,7 @@ static class Companions
 
         if (player.Cats.TryGetValue(kind.Id, out var cat))
         {
-            cat = cat with { Exp = cat.Exp + Boost.Scale(CatExpPerMeeting, request.BuffParam) };
+            cat = cat with { Exp = cat.Exp.Plus(Boost.Scale(CatExpPerMeeting, request.BuffParam)) };
         }
         else
         {
@@ -29,7 +29,7 @@ static class Companions
         }
 
         player.Cats[kind.Id] = cat;
-        player.Exp += Boost.Scale(BefriendExp * kind.Rarity, request.BuffParam);
+        player.Exp = player.Exp.Plus(Boost.Scale(BefriendExp * kind.Rarity, request.BuffParam));
         player.Count(Stat.CatsBefriended);
         return new()
         {
@@ -49,8 +49,8 @@ static class Companions
             player.Count(Stat.ItemKinds);
         }
 
-        player.Items[id] = item with { Count = item.Count + 1 };
-        player.Exp += Boost.Scale(PickUpExp, request.BuffParam);
+        player.Items[id] = item with { Count = item.Count.Plus(1) };
+        player.Exp = player.Exp.Plus(Boost.Scale(PickUpExp, request.BuffParam));
         player.Count(Stat.ItemsPickedUp);
         return new()
         {

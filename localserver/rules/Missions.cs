@@ -46,7 +46,7 @@ static class Missions
         Refusal.Unless(rank.Id == taken + 1 && isReached, QLApiStatusCode.DAILY_MISSION_NOT_FINISH);
 
         player.Today.TakenClasses[mission.Id] = rank.Id;
-        player.Gold += rank.MissionGold;
+        player.Gold = player.Gold.Plus(rank.MissionGold);
         player.Count(Stat.MissionsFinished);
         return new() { ItemType = MasterTables.GoldBonus, Value = player.Gold };
     }
@@ -59,7 +59,7 @@ static class Missions
         Refusal.Unless(isFull, QLApiStatusCode.DAILY_MISSION_CLASS_NOT_FINISH);
         Refusal.Unless(player.Today.OpenedChests.Add(chest.Id), QLApiStatusCode.DAILY_MISSION_CLASS_ALREADY_FINISH);
 
-        player.Gold += chest.ChestGold;
+        player.Gold = player.Gold.Plus(chest.ChestGold);
         return new() { ItemType = MasterTables.GoldBonus, Value = player.Gold };
     }
 

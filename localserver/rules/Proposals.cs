@@ -46,7 +46,7 @@ sealed class Proposals(UploadedPhotos photos)
         {
             var owner = state.Players.First(player => player.Id == proposal.OwnerId);
             proposal.IsApproved = true;
-            owner.Dedadu += DedaduPerApproval;
+            owner.Dedadu = owner.Dedadu.Plus(DedaduPerApproval);
             owner.UnreportedApprovals++;
             owner.Count(Stat.SpotsApproved);
             Ticker.Announce(new Visit(state, owner, now), $"新しいネコスポット「{proposal.Name}」ができました！");

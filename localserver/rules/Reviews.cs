@@ -34,7 +34,7 @@ sealed class Reviews(SpotDirectory spots)
         Refusal.Unless(request.JudgeDataStruct is { Length: Questions } answers && answers.Index().All(IsAnswer));
 
         player.ReviewedSpots.Add(spot.Id);
-        player.Gold += ReviewGold;
+        player.Gold = player.Gold.Plus(ReviewGold);
         player.Count(Stat.SpotsReviewed);
         return new() { Gold = player.Gold };
 

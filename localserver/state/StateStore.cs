@@ -1,30 +1,45 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Extensions.Logging;
 using Solvane.Storage;
 
 namespace Quillon.LocalServer;
 
-/// <summary>Keeps the state in one file and lets one change at a time happen whole or not at all.</summary>
+/// <summary>
+/// Keeps the state in one file, with the generation before it beside it, and lets one change at a time happen whole or not at
+/// all. One damaged file costs at most the last change.
+/// </summary>
 sealed partial class StateStore : IDisposable
 {
     public const string FileName = "state.json";
+    public const string PreviousFileName = "state.previous.json";
 
     readonly Lock gate = new();
     readonly FileSystem files;
     readonly string path;
+    readonly string previousPath;
     readonly FileStream folderLock;
     byte[] saved;
 
-    public StateStore(string folder, FileSystem files)
+    /// <exception cref="IOException">The folder is in use, or neither the state nor its previous generation can be read.</exception>
+    public StateStore(string folder, FileSystem files, ILogger log)
     {
         this.files = files;
-        Directory.CreateDirectory(folder);
+        files.CreateOwnFolder(folder);
         path = Path.Combine(folder, FileName);
-        folderLock = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        previousPath = Path.Combine(folder, PreviousFileName);
+        folderLock = files.Lock(Path.Combine(folder, "lock"));
         try
         {
-            saved = files.Exists(path) ? files.Read(path) : Encode(new ServerState());
-            Decode(saved);
+            // Only this server writes here, and it holds the lock.
+            if (files.RemoveDrafts(folder) is > 0 and var drafts)
+                log.LogInformation("The local server removed {Count} unfinished writes.", drafts);
+            saved = Load(log);
+            if (Directory.Exists(previousPath))
+            {
+                // It would fail every save, and whatever it holds may still be wanted.
+                log.LogWarning("The local server put a folder that stood in the way of its saves aside, as {Kept}.", Path.GetFileName(PutAside(previousPath)));
+            }
         }
         catch
         {
@@ -43,7 +58,7 @@ sealed partial class StateStore : IDisposable
             var changed = Encode(copy);
             if (!changed.AsSpan().SequenceEqual(saved))
             {
-                files.WriteAtomically(path, changed);
+                files.WriteAtomically(path, changed, keepOldAs: previousPath);
                 saved = changed;
             }
 
@@ -55,17 +70,61 @@ sealed partial class StateStore : IDisposable
 
     static byte[] Encode(ServerState state) => JsonSerializer.SerializeToUtf8Bytes(state, StateJson.Default.ServerState);
 
-    ServerState Decode(byte[] bytes)
+    static ServerState Decode(byte[] bytes) =>
+        JsonSerializer.Deserialize(bytes, StateJson.Default.ServerState) ?? throw new JsonException("The state is null.");
+
+    // A write that was cut short between its two renames leaves only the previous generation, which is then the latest.
+    byte[] Load(ILogger log)
     {
-        try
-        {
-            return JsonSerializer.Deserialize(bytes, StateJson.Default.ServerState) ?? throw new JsonException();
-        }
-        catch (JsonException damage)
+        if (!Path.Exists(path) && !Path.Exists(previousPath))
+            return Encode(new ServerState());
+        if (Readable(path, out var fault) is { } current)
+            return current;
+        if (Readable(previousPath, out _) is not { } previous)
         {
             // Starting afresh would overwrite progress that may still be mended by hand.
-            throw new IOException($"The local server's saved state is damaged: {path}", damage);
+            throw new IOException($"The local server's saved state is damaged: {path} ({fault}), and there is no readable {PreviousFileName}.");
         }
+
+        var kept = Path.Exists(path) ? PutAside(path) : null;
+        files.WriteAtomically(path, previous);
+        log.LogWarning(
+            "The local server's state could not be read ({Fault}), so its previous save is used{Kept}.",
+            fault, kept == null ? "" : $"; the unreadable one is kept as {Path.GetFileName(kept)}");
+        return previous;
+    }
+
+    byte[]? Readable(string file, out string fault)
+    {
+        fault = "missing";
+        try
+        {
+            if (!Path.Exists(file))
+                return null;
+            var bytes = files.Read(file);
+            Decode(bytes);
+            return bytes;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            fault = e.Message;
+            return null;
+        }
+    }
+
+    // Whatever stands there, a file or a folder, may still be mended by hand.
+    string PutAside(string file)
+    {
+        var number = 1;
+        while (Path.Exists($"{file}.damaged{number}"))
+            number++;
+
+        var aside = $"{file}.damaged{number}";
+        if (Directory.Exists(file))
+            Directory.Move(file, aside);
+        else
+            files.Move(file, aside);
+        return aside;
     }
 
     [JsonSourceGenerationOptions(UseStringEnumConverter = true)]

@@ -1,4 +1,5 @@
 using System.Text;
+using Solvane.Storage;
 using Quillon.Desktop;
 
 namespace Quillon.Tests.Desktop;
@@ -89,7 +90,7 @@ public sealed class ProtectedStorageTests : IDisposable
         Assert.Equal(Secret, storage.Read("words"));
     }
 
-    ProtectedStorage Open(string folder, IKeyStore? keyStore) => new(Path.Join(root.FullName, folder), keyStore, new OwnerOnlyFiles());
+    ProtectedStorage Open(string folder, IKeyStore? keyStore) => new(Path.Join(root.FullName, folder), keyStore, new FileSystem());
 
     sealed class MemoryKeyStore : IKeyStore
     {

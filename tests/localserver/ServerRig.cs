@@ -14,11 +14,12 @@ sealed class ServerRig : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillon-server-");
     readonly Diary log = new();
+    readonly FileSystem? disk;
     LocalGameServer server;
 
-    public ServerRig(LocalServerSettings? settings = null)
+    public ServerRig(LocalServerSettings? settings = null, FileSystem? disk = null)
     {
-        Settings = settings ?? new();
+        (Settings, this.disk) = (settings ?? new(), disk);
         Serializers = Codecs.CreateSerializers(log);
         server = Start();
     }
@@ -41,9 +42,11 @@ sealed class ServerRig : IDisposable
         return caller;
     }
 
-    public void Restart()
+    /// <param name="meanwhile">Runs while the server is stopped.</param>
+    public void Restart(Action? meanwhile = null)
     {
         server.Dispose();
+        meanwhile?.Invoke();
         server = Start();
     }
 
@@ -62,7 +65,7 @@ sealed class ServerRig : IDisposable
         folder.Delete(recursive: true);
     }
 
-    LocalGameServer Start() => LocalGameServer.Start(Settings, Folder, Clock, new Random(1), log);
+    LocalGameServer Start() => LocalGameServer.Start(Settings, Folder, Clock, new Random(1), log, disk);
 
     sealed class Diary : ILogger
     {

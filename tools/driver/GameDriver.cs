@@ -151,11 +151,12 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
     {
         var settings = SettingsReader.Read(
             [$"--DataFolder={DataFolder}", "--UseSystemKeyStore=false", .. options.Arguments, .. arguments], useEnvironment: false);
-        var started = new RunningGame(settings, new Surroundings(Calendar, chance, Log, services =>
+        var surroundings = new Surroundings(Calendar, chance, Log, services =>
         {
             services.AddSingleton<ICameraCapture>(this).AddSingleton<IWebBrowser>(this).AddSingleton(_ => Network.CreateClient());
             options.Services?.Invoke(services);
-        }));
+        });
+        var started = new RunningGame(settings, surroundings with { Disk = options.Disk ?? new() });
         started.World.Faulted += faults.Enqueue;
         // Its art is drawn for the screen that it is shown on.
         started.World.PixelSize = options.Size;

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Solvane.Storage;
 
 namespace Quillon.Tools;
 
@@ -21,6 +22,9 @@ public sealed record GameOptions
 
     /// <summary>Null for a world with no scene.</summary>
     public string? FirstScene { get; init; } = SceneNames.StartUp;
+
+    /// <summary>What game and server write through; null for the real disk.</summary>
+    public FileSystem? Disk { get; init; }
 
     /// <summary>Replaces services.</summary>
     public Action<IServiceCollection>? Services { get; init; }

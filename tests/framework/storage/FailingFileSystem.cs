@@ -15,7 +15,7 @@ sealed class FailingFileSystem(int failAt) : FileSystem
         base.Move(from, to);
     }
 
-    protected override void CreateFolder(string path)
+    public override void CreateFolder(string path)
     {
         Count(nameof(CreateFolder));
         base.CreateFolder(path);

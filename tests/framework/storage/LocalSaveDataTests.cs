@@ -48,6 +48,19 @@ public sealed class LocalSaveDataTests : IDisposable
         Assert.Equal([Fresh, .. damaged], Contents());
     }
 
+    [Fact]
+    public void A_file_that_can_no_longer_be_read_is_moved_aside_for_a_fresh_one()
+    {
+        File.WriteAllText(SavePath, Saved);
+        var disk = new ClosedFile(SavePath);
+
+        Assert.Equal("fresh", Open(disk).Get(Name).Id);
+
+        disk.IsClosed = false;
+        Assert.Equal([Fresh, Saved], Contents());
+        Assert.True(File.Exists(SavePath + ".damaged1"));
+    }
+
     [Theory]
     [InlineData(Saved, "CreateFolder Create Write Flush Move")]
     [InlineData("damaged", "CreateFolder Create Write Flush Move CreateFolder Create Write Flush Move")]
@@ -84,6 +97,15 @@ public sealed class LocalSaveDataTests : IDisposable
 
     LocalSaveData<Diary, DiaryCodec> Open(FileSystem? files = null) =>
         new(new(), new(root.FullName, root.FullName), files ?? new());
+
+    /// <summary>A disk on which the user may no longer read one file, as after its permissions were changed.</summary>
+    sealed class ClosedFile(string path) : FileSystem
+    {
+        public bool IsClosed { get; set; } = true;
+
+        public override byte[] Read(string file) =>
+            IsClosed && file == path ? throw new UnauthorizedAccessException($"Access to the path '{file}' is denied.") : base.Read(file);
+    }
 
     sealed class Diary : ISaveData
     {

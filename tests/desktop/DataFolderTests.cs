@@ -1,0 +1,89 @@
+using Quillon.LocalServer;
+using Quillon.Tests.Framework;
+using Quillon.Tools;
+using Solvane.Storage;
+
+namespace Quillon.Tests.Desktop;
+
+public class DataFolderTests
+{
+    [Fact]
+    public void After_a_run_every_folder_and_file_of_game_and_server_is_the_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("On Windows the user's profile is closed to others already.");
+            return;
+        }
+        using var game = GameDriver.OnTheField();
+        game.Ring();
+        game.Restart(meanwhile: () => File.WriteAllText(SaveFile(game), "damaged")).AcceptTerms().UntilField();
+
+        var entries = Directory.GetFileSystemEntries(game.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Contains(SaveFile(game) + ".damaged1", entries);
+        Assert.Contains(Path.Join(game.DataFolder, "local-server", StateStore.PreviousFileName), entries);
+        Assert.Contains(entries, entry => entry.EndsWith(".mtd"));
+        Assert.Contains(entries, entry => entry.EndsWith(".dat") && entry.Contains("cache"));
+        foreach (var entry in entries)
+        {
+            var ownerOnly = Directory.Exists(entry) ? FileSystem.OwnerOnlyFolder : FileSystem.OwnerOnlyFile;
+            Assert.Equal((entry, ownerOnly), (entry, File.GetUnixFileMode(entry)));
+        }
+    }
+
+    [Fact]
+    public void What_writes_cut_short_left_is_gone_at_the_next_start_and_nothing_else()
+    {
+        using var game = GameDriver.OnTheField();
+        string[] drafts =
+        [
+            SaveFile(game) + ".0123456789abcdef0123456789abcdef.tmp",
+            Path.Join(game.DataFolder, "cache", "built-in", "MP", "16_1_2.dat.00000000000000000000000000000000.tmp"),
+            Path.Join(game.DataFolder, "local-server", StateStore.FileName + ".ffffffffffffffffffffffffffffffff.tmp"),
+        ];
+        string[] others =
+        [
+            Path.Join(game.DataFolder, "notes.tmp"),
+            Path.Join(game.DataFolder, "built-in", "save.dat.0123.tmp"),
+            Path.Join(game.DataFolder, "local-server", "state.json.tmp"),
+        ];
+
+        game.Restart(meanwhile: () => Array.ForEach([.. drafts, .. others], file =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "half of it");
+        }));
+
+        Assert.All(drafts, draft => Assert.False(File.Exists(draft), draft));
+        Assert.All(others, other => Assert.True(File.Exists(other), other));
+        game.UntilField();
+    }
+
+    [Fact]
+    public void A_disk_that_fills_up_before_a_start_is_named_while_the_screen_tells_of_a_failed_login()
+    {
+        Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
+        var disk = new FullDisk { IsFull = false };
+        using var game = StartPlay.OnTheField(new() { Disk = disk });
+
+        disk.IsFull = true;
+        game.Restart().UntilSeen("Couldn't login to server.");
+
+        var folder = Path.Join(game.DataFolder, "local-server");
+        Assert.Contains(game.Log.Lines, line => line.Contains($"The disk that holds {folder} is full"));
+    }
+
+    [Fact]
+    public void A_disk_that_is_full_at_the_first_start_is_named_for_the_save_file()
+    {
+        Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
+        using var game = new GameDriver(new() { Disk = new FullDisk() });
+
+        game.PassWelcome().Seconds(1);
+
+        var folder = Path.Join(game.DataFolder, "built-in");
+        Assert.Contains(game.Log.Lines, line => line.Contains($"The save file could not be written: The disk that holds {folder} is full"));
+    }
+
+    static string SaveFile(GameDriver game) => Path.Join(game.DataFolder, "built-in", "save.dat");
+}

@@ -1,0 +1,112 @@
+using System.Net;
+using Quillon.LocalServer;
+using Quillon.Network;
+using Quillon.Tests.Framework;
+using Solvane.Storage;
+
+namespace Quillon.Tests.LocalServer;
+
+public sealed class StateStoreTests : IDisposable
+{
+    readonly ServerRig server = new();
+
+    string PreviousFile => Path.Combine(server.Folder, StateStore.PreviousFileName);
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut in half")]
+    [InlineData("overwritten with noise")]
+    [InlineData("replaced by a folder")]
+    [InlineData("deleted")]
+    public void A_damaged_state_gives_way_to_the_previous_one_and_costs_only_the_last_change(string damage)
+    {
+        var player = server.SignIn();
+        var goldBefore = player.Ring().Gold;
+        player.Ring();
+
+        server.Restart(() => Damage(server.StateFile, damage));
+
+        Assert.Equal(goldBefore, player.Profile().Gold);
+        Assert.Single(server.Log, line => line.Contains("previous save is used"));
+        var kept = server.StateFile + ".damaged1";
+        Assert.Equal(damage != "deleted", Path.Exists(kept));
+        Assert.Equal(damage == "replaced by a folder", Directory.Exists(kept));
+    }
+
+    [Fact]
+    public void A_folder_where_the_previous_state_goes_is_put_aside_and_saving_goes_on()
+    {
+        var player = server.SignIn();
+        player.Ring();
+        server.Restart(() => Damage(PreviousFile, "replaced by a folder"));
+        player.Init();
+
+        var gold = player.Ring().Gold;
+
+        server.Restart();
+        Assert.Equal(gold, player.Profile().Gold);
+        Assert.True(Directory.Exists(PreviousFile + ".damaged1"));
+    }
+
+    [Fact]
+    public void With_both_generations_damaged_it_does_not_start_and_leaves_them_as_they_are()
+    {
+        var player = server.SignIn();
+        player.Ring();
+        var copy = Directory.CreateDirectory(Path.Combine(server.Folder, "copy")).FullName;
+        string[] files = [Path.Combine(copy, StateStore.FileName), Path.Combine(copy, StateStore.PreviousFileName)];
+        File.Copy(server.StateFile, files[0]);
+        File.Copy(PreviousFile, files[1]);
+        Damage(files[0], "cut in half");
+        Damage(files[1], "overwritten with noise");
+        var damaged = files.Select(File.ReadAllBytes).ToList();
+
+        var refusal = Assert.Throws<IOException>(() => LocalGameServer.Start(new(), copy, server.Clock, new Random(1)));
+
+        Assert.Contains("damaged", refusal.Message);
+        Assert.Equal(damaged, files.Select(File.ReadAllBytes));
+        Assert.Equal(files, Directory.GetFiles(copy).Where(file => !file.EndsWith("lock")).Order());
+    }
+
+    [Fact]
+    public void A_full_disk_fails_the_call_and_the_log_names_the_folder_whose_disk_is_full()
+    {
+        Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
+        using var full = new ServerRig(disk: new FullDisk());
+
+        var signIn = new ApiGameInit { IdToken = "id-token-of-tama" };
+        using var response = full.Post(
+            full.Addresses.Api + signIn.apiURL, full.Serializers.Serialize(signIn, SerializeMode.Json), "application/json");
+
+        Assert.Equal(HttpStatusCode.InternalServerError, response.StatusCode);
+        var line = Assert.Single(full.Log, line => line.Contains("is full"));
+        Assert.Contains($"The disk that holds {full.Folder} is full: {StateStore.FileName} was not written.", line);
+        Assert.False(File.Exists(full.StateFile));
+    }
+
+    static void Damage(string file, string damage)
+    {
+        var bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "emptied":
+                File.WriteAllBytes(file, []);
+                break;
+            case "cut in half":
+                File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+                break;
+            case "overwritten with noise":
+                File.WriteAllBytes(file, [.. Enumerable.Range(0, bytes.Length).Select(i => (byte)(i * 97 + 13))]);
+                break;
+            case "replaced by a folder":
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                break;
+            case "deleted":
+                File.Delete(file);
+                break;
+        }
+    }
+}
