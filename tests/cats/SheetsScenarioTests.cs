@@ -273,6 +273,15 @@ public sealed class SheetsScenarioTests : IDisposable
     }
 
     [Fact]
+    public void After_the_last_event_has_ended_the_progress_menu_offers_no_events()
+    {
+        using var later = GameDriver.OnTheField(new() { Now = new(3000, 1, 1, 12, 0, 0, TimeSpan.FromHours(9)) });
+        later.UntilMapInView().Tap<Solvane.Engine.UI.Button>(button => button.Name == TextParameterTable.systemMenuStats).Seconds(0.5);
+        Assert.True(later.Sees(TextParameterTable.dailyMissionTitle));
+        Assert.False(later.Sees(FieldTexts.events));
+    }
+
+    [Fact]
     public void A_new_kind_loses_its_mark_once_shown_and_a_kind_no_longer_held_loses_its_picture()
     {
         var collection = sheets.Collection;
