@@ -150,7 +150,11 @@ public static class FieldScreens
         /// </summary>
         public GameDriver UntilMapInView()
         {
-            return game.UntilField().Until(() => game.IsMapInView, what: "the map in view").AnswerMedals();
+            // A field that has just come back shows the map for a frame or two before it fades in: the player waits for it.
+            const int SettledFrames = 4;
+            var frames = 0;
+            return game.UntilField().Until(() => (frames = game.IsMapInView ? frames + 1 : 0) >= SettledFrames, what: "the map in view")
+                .AnswerMedals();
         }
 
         /// <summary>A sheet or screen from the menu gives the menu back: the player closes it too.</summary>

@@ -4,7 +4,6 @@ using Quillon.Spots;
 using Quillon.Tools;
 using Solvane.GeoJson;
 using Solvane.Network;
-using Solvane.Scenes;
 
 namespace Quillon.Tests.Game.Spots;
 
@@ -199,9 +198,7 @@ public sealed class ProposalTests : IDisposable
 
     ProposalTests Open()
     {
-        game.Get<PlayerData>().centerCoord = game.Get<IPlayerPosition>().current;
-        game.Get<SceneManager>().LoadScene(SceneNames.PortalRequest, game.Get<FadeTransitions>().instance, unload: true);
-        screen = game.UntilScene(SceneNames.PortalRequest).Find<PortalRequest>();
+        screen = game.UntilMapInView().StartProposal().Find<PortalRequest>();
         return this;
     }
 
