@@ -169,6 +169,20 @@ public sealed class ProposalTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_the_position_by_its_button_leaves_the_back_key_cancelling_the_proposal()
+    {
+        Open().TakePhoto().Fill(Name, Description);
+        game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordBack).Seconds(0.5);
+        Assert.True(screen.View.descriptionFormPanel.IsShown);
+
+        game.Back().Seconds(0.5);
+        Assert.True(screen.warningDialog.IsOpen);
+        Assert.True(screen.View.descriptionFormPanel.IsShown);
+        game.Tap(TextParameterTable.guiCommonYes).UntilScene(SceneNames.FieldMap);
+        Assert.Empty(proposed);
+    }
+
+    [Fact]
     public void Thinking_better_of_a_second_photo_keeps_the_first_and_the_texts()
     {
         Open().TakePhoto();
