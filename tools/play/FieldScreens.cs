@@ -90,6 +90,9 @@ public static class FieldScreens
         public bool IsMapInView => IsBareField(game) && game.World.Find<FieldMapController>() is { Menus.onViewMap: true }
             && !game.World.All<IFieldSheet>().Any(sheet => sheet.IsOpen);
 
+        /// <summary>Taps the close button that shows on top, uncovered.</summary>
+        public GameDriver TapClose() => game.Tap<Button>(button => button.Name == Icons.Close);
+
         /// <summary>Taps an entry, and goes back until the screen that it was on shows again.</summary>
         GameDriver Visit(string entry, string backOn) => game.Tap(entry).Seconds(1).Back().UntilSeen(backOn);
 
