@@ -93,6 +93,16 @@ public static class FieldScreens
         /// <summary>Taps the close button that shows on top, uncovered.</summary>
         public GameDriver TapClose() => game.Tap<Button>(button => button.Name == Icons.Close);
 
+        /// <summary>Taps the close button on top, one at a time, until the bare map is in view again.</summary>
+        public GameDriver CloseToMap()
+        {
+            const int MostLayers = 4;
+            const double LeavingSeconds = 0.6;
+            for (var layer = 0; layer < MostLayers && !game.IsMapInView; layer++)
+                game.TapClose().Seconds(LeavingSeconds);
+            return game.UntilMapInView();
+        }
+
         /// <summary>Taps an entry, and goes back until the screen that it was on shows again.</summary>
         GameDriver Visit(string entry, string backOn) => game.Tap(entry).Seconds(1).Back().UntilSeen(backOn);
 
