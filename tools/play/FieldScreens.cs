@@ -87,7 +87,7 @@ public static class FieldScreens
     extension(GameDriver game)
     {
         /// <summary>The bare map is in view, with no sheet, menu or scene over it.</summary>
-        public bool IsMapInView => IsBareField(game) && game.World.Find<FieldMapController>() is { Menus.onViewMap: true }
+        public bool IsMapInView => IsBareField(game) && game.World.Find<FieldMapController>() is { Menus: { onViewMap: true, IsOpenSystemMenu: false } }
             && !game.World.All<IFieldSheet>().Any(sheet => sheet.IsOpen);
 
         /// <summary>Taps the close button that shows on top, uncovered.</summary>
