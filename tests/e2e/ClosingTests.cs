@@ -41,7 +41,7 @@ public sealed class ClosingTests
         ["medal"] = [TextParameterTable.guiCommonOk],
         ["medal-detail"] = [Close, Close],
         ["cat-detail"] = [Close, Close, Close],
-        ["item-detail"] = [Close, Close],
+        ["item-detail"] = [Close, Close, Close],
         ["prize"] = [Beside],
         ["prize-form"] = [Close, Beside],
     };
