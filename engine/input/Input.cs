@@ -19,6 +19,7 @@ public sealed class Input
     readonly Subject<Unit> back = new();
     readonly Subject<string> droppedFiles = new();
     bool mouseIsInside;
+    bool backWentDown;
 
     internal Input(World world) => this.world = world;
 
@@ -40,6 +41,7 @@ public sealed class Input
     /// <summary>The field that has the keyboard.</summary>
     public TextField? Editing { get; internal set; }
 
+    /// <summary>The back key went down, at most once a frame: presses that a long frame gathers up are one press.</summary>
     public Observable<Unit> BackPressed => back;
 
     public Observable<string> FileDropped => droppedFiles;
@@ -107,6 +109,7 @@ public sealed class Input
 
     internal void Dispatch()
     {
+        backWentDown = false;
         presses.RemoveAll(static press => press.Phase == TouchPhase.Ended);
         foreach (var press in presses)
             press.Phase = TouchPhase.Held;
@@ -168,7 +171,9 @@ public sealed class Input
         if (key == Key.Escape && !isRepeat)
         {
             Editing?.EndEdit();
-            back.OnNext(Unit.Default);
+            if (!backWentDown)
+                back.OnNext(Unit.Default);
+            backWentDown = true;
         }
         else
         {

@@ -20,7 +20,7 @@ public sealed class SheetsScenarioTests : IDisposable
     public void The_cat_list_counts_the_players_cats_and_walks_through_them_in_order()
     {
         game.Network.Spoil("/player_cat_data/list", Faults.Delayed(1));
-        sheets.Cats.OpenCatListView();
+        game.FromMenu(TextParameterTable.systemMenuCharacterList);
         Assert.Equal(".../12", sheets.Cats.ListView.NumPerMax);
         game.Until(() => sheets.Cats.ListView.NumPerMax == "4/12");
 
@@ -30,8 +30,7 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Tap(sheets.Cats.Cells[2]).Until(() => detail.Number == "No.2/12");
         Assert.Equal((true, true), (detail.IsBackShown, detail.IsNextShown));
 
-        sheets.Cats.Presenter.CloseDetailView();
-        game.Tap(sheets.Cats.Cells[7]).Until(() => detail.Number == "No.7/12");
+        game.TapClose().Seconds(0.5).Tap(sheets.Cats.Cells[7]).Until(() => detail.Number == "No.7/12");
         Assert.Equal((true, false), (detail.IsBackShown, detail.IsNextShown));
 
         game.Back();
@@ -67,7 +66,7 @@ public sealed class SheetsScenarioTests : IDisposable
     public void The_space_key_fits_the_profiles_blocks_to_what_they_hold_and_nothing_moves()
     {
         game.Network.Spoil("/statsinfo/list", Faults.Edited<ApiStatsinfoList.Response>(CatSheetsPlay.Busy));
-        sheets.Achievements.OpenProfileView();
+        game.FromStatsMenu(FieldTexts.statistics);
         var page = sheets.Achievements.profileView;
         game.Until(() => !page.IsLoading).Seconds(0.5);
         var aid = game.Find<PlayerInfoScrollSize>();
@@ -86,7 +85,7 @@ public sealed class SheetsScenarioTests : IDisposable
     {
         game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
             reply.PlayerDailyMissionData![1]!.Value = 1));
-        sheets.Achievements.OpenDailyView();
+        game.FromStatsMenu(TextParameterTable.dailyMissionTitle);
         var bells = sheets.Achievements.dailyMissionView.Rows[1];
         game.Until(() => bells.IsCompleteButtonTappable);
         Assert.Equal("0 / 100m", sheets.Achievements.dailyMissionView.Rows[0].GaugeText);
@@ -94,7 +93,7 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Tap(bells.CompleteButton).UntilSeen(TextParameterTable.dailyMissionNotFinish_Title).Tap(TextParameterTable.guiCommonOk);
         game.Until(() => bells.IsCompleteButtonTappable && !sheets.Achievements.dailyMissionView.OnWaitResponse);
 
-        sheets.Achievements.RequestClose();
+        game.TapClose().Seconds(0.5);
         Assert.False(sheets.Achievements.IsOpen);
     }
 
@@ -102,25 +101,22 @@ public sealed class SheetsScenarioTests : IDisposable
     public void The_sheet_stays_while_the_statistics_load_and_the_profile_shows_them_after()
     {
         game.Network.Spoil("/statsinfo/list", Faults.Delayed(2));
-        sheets.Achievements.OpenProfileView();
-        game.Seconds(0.5);
-        sheets.Achievements.Close();
+        game.FromStatsMenu(FieldTexts.statistics).Seconds(0.5);
+        game.Back().Seconds(0.5);
         Assert.True(sheets.Achievements.IsOpen);
 
         game.Until(() => sheets.Achievements.profileView.canClose());
         Assert.Contains(sheets.Achievements.profileView.StatsLines, line => line.Title == "歩いた距離" && line.Value == "0.0km");
         Assert.True(sheets.Achievements.profileView.IsRankingShown);
-        sheets.Achievements.Close();
+        game.TapClose().Seconds(0.5);
         Assert.False(sheets.Achievements.IsOpen);
     }
 
     [Fact]
     public void The_prize_form_refuses_a_bad_entry_and_sends_a_good_one()
     {
-        var prize = game.Find<FieldMapController>().Add(game.Get<Factory<RankingPrizePanel>>().Create());
-        var menuShown = 0;
-        prize.openSystemMenuEvent = () => menuShown++;
-        prize.OpenDialog();
+        game.Restart(["--LocalServer:RankingPrize=true"]).UntilField().Settled().UntilMapInView().Tap(FieldTexts.rankingPrize);
+        var prize = game.Find<RankingPrizePanel>();
         game.Tap(prize.dialog.FormOpenButton).Until(() => !prize.isGetting);
         var form = prize.formPanel;
         (form.nameField.Text, form.postalCodeField.Text, form.addressField.Text) = ("猫山たま", "123-4567", "ねこ区1-2");
@@ -132,11 +128,10 @@ public sealed class SheetsScenarioTests : IDisposable
         Assert.Equal(0, game.Network.Count("/player_address/set"));
 
         (form.postalCodeField.Text, form.phoneNumberField.Text) = ("1234567", "0123456789a");
-        game.Tap(form.SendButton).Until(() => menuShown == 1 && !prize.IsOpen);
+        game.Tap(form.SendButton).Until(() => !prize.IsOpen).UntilMapInView();
         Assert.False(form.IsErrorShown);
 
-        prize.OpenDialog();
-        game.Tap(prize.dialog.FormOpenButton).Until(() => !prize.isGetting);
+        game.Tap(FieldTexts.rankingPrize).Tap(prize.dialog.FormOpenButton).Until(() => !prize.isGetting);
         Assert.Equal("0123456789a", form.phoneNumberField.Text);
     }
 
@@ -159,7 +154,7 @@ public sealed class SheetsScenarioTests : IDisposable
     [Fact]
     public void A_leader_cannot_be_made_leader_again_and_a_failed_request_may_be_tried_again()
     {
-        sheets.Cats.OpenCatListView();
+        game.FromMenu(TextParameterTable.systemMenuCharacterList);
         game.Until(() => sheets.Cats.ListView.NumPerMax == "4/12");
         var detail = game.Find<CharacterDetailUI>();
         game.Tap(sheets.Cats.Cells[2]).Until(() => detail.Number == "No.2/12");
@@ -175,8 +170,7 @@ public sealed class SheetsScenarioTests : IDisposable
         Assert.Equal("cat-2", game.Get<PlayerData>().player.leaderUnitID);
         Assert.False(detail.IsLeaderButtonInteractive);
 
-        sheets.Cats.Presenter.CloseDetailView();
-        game.Tap(sheets.Cats.Cells[1]).Until(() => detail.Number == "No.1/12");
+        game.TapClose().Seconds(0.5).Tap(sheets.Cats.Cells[1]).Until(() => detail.Number == "No.1/12");
         Assert.True(detail.IsLeaderButtonInteractive);
     }
 
@@ -273,8 +267,7 @@ public sealed class SheetsScenarioTests : IDisposable
     public void A_page_loads_once_between_closings_and_the_achievement_and_event_pages_share_a_load()
     {
         var sheet = sheets.Achievements;
-        sheet.OpenAchievementView();
-        game.Step();
+        game.FromStatsMenu(FieldTexts.achievements);
         sheet.Tabs.SelectedIndex = 3;
         game.Seconds(0.5);
         Assert.Equal((3, 720f), (sheet.SelectedPage, sheet.eventView.diffXToCenter));
@@ -285,11 +278,17 @@ public sealed class SheetsScenarioTests : IDisposable
         game.Tap("プロフィール").Until(() => sheet.profileView.canClose()).Tap("実績").Seconds(0.5).Tap("プロフィール").Seconds(0.5);
         Assert.Equal((1, 1), (game.Network.Count("/player_achievement/list"), game.Network.Count("/statsinfo/list")));
 
-        sheet.Close();
-        game.Seconds(0.5);
-        sheet.OpenEventView();
-        game.Seconds(0.5);
+        game.CloseToMap().FromStatsMenu(FieldTexts.events).Seconds(0.5);
         Assert.Equal((2, 0f), (game.Network.Count("/player_achievement/list"), sheet.eventView.diffXToCenter));
+    }
+
+    [Fact]
+    public void After_the_last_event_has_ended_the_progress_menu_offers_no_events()
+    {
+        using var later = GameDriver.OnTheField(new() { Now = new(3000, 1, 1, 12, 0, 0, TimeSpan.FromHours(9)) });
+        later.UntilMapInView().Tap<Solvane.Engine.UI.Button>(button => button.Name == TextParameterTable.systemMenuStats).Seconds(0.5);
+        Assert.True(later.Sees(TextParameterTable.dailyMissionTitle));
+        Assert.False(later.Sees(FieldTexts.events));
     }
 
     [Fact]
@@ -298,19 +297,19 @@ public sealed class SheetsScenarioTests : IDisposable
         var collection = sheets.Collection;
         game.Get<NewFlagHolder>().AddNewFlag_Collection(5);
         game.Get<NewFlagHolder>().AddNewFlag_Collection(6);
-        collection.OpenCollectionListView();
+        game.FromMenu(TextParameterTable.systemMenuCollectionList);
         game.Until(() => collection.ListView.NumPerMax == "5/12" && collection.Cells[3].Thumbnail != null);
         Assert.True(collection.Cells[5].IsNewShown);
 
         var detail = game.Find<CollectionItemDetailView>();
         game.Tap(collection.Cells[5]).Until(() => detail.Number == "No.5/12" && detail.Thumbnail != null);
         Assert.Equal((false, false, true, true), (collection.Cells[5].IsNewShown, game.Get<NewFlagHolder>().IsNew_Collection(5), detail.IsBackShown, detail.IsNextShown));
-        collection.CloseCollectionListView();
+        game.CloseToMap();
 
         game.Get<PlayerData>().collectionList.Remove(3);
         game.Network.Spoil("/player_collection/list", Faults.Edited<ApiGetCollectionList.Response>(reply =>
             reply.CollectionList = [.. reply.CollectionList!.Where(item => item?.MasterId != 3)]));
-        collection.OpenCollectionListView();
+        game.FromMenu(TextParameterTable.systemMenuCollectionList);
         game.Until(() => collection.ListView.NumPerMax == "4/12");
         Assert.Equal(("???", null), (collection.Cells[3].ItemName, collection.Cells[3].Thumbnail));
 
@@ -332,7 +331,7 @@ public sealed class SheetsScenarioTests : IDisposable
             ];
         }));
         var profile = sheets.Achievements.profileView;
-        sheets.Achievements.OpenProfileView();
+        game.FromStatsMenu(FieldTexts.statistics);
         game.Until(profile.canClose);
         Assert.Equal((1f, 0f), (profile.Medals[99].Rate, profile.Medals[1].Rate));
 

@@ -11,27 +11,27 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
 
     public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
     {
-        using var game = GameDriver.OnTheField(options);
+        using var game = GameDriver.OnTheField(options with { Arguments = [.. options.Arguments, "--LocalServer:RankingPrize=true"] });
         var sheets = CatSheetsPlay.Befriend(game);
 
-        sheets.Cats.OpenCatListView();
+        game.FromMenu(TextParameterTable.systemMenuCharacterList);
         Shoot("cat-list");
         game.Tap(sheets.Cats.Cells[CatSheetsPlay.LeaderCat]);
         Shoot("cat-detail");
-        sheets.Cats.CloseCatListView();
+        game.CloseToMap();
 
-        sheets.Collection.OpenCollectionListView();
+        game.FromMenu(TextParameterTable.systemMenuCollectionList);
         Shoot("collection");
         game.Tap(sheets.Collection.Cells[CatSheetsPlay.HeldItem]);
         Shoot("collection-detail");
-        sheets.Collection.CloseCollectionListView();
+        game.CloseToMap();
 
         game.Network.Spoil("/statsinfo/list", Faults.Edited<ApiStatsinfoList.Response>(CatSheetsPlay.Busy));
-        sheets.Achievements.OpenProfileView();
+        game.FromStatsMenu(FieldTexts.statistics);
         Shoot("profile");
         game.Tap(sheets.Achievements.profileView.Medals[2]);
         Shoot("medal");
-        sheets.Achievements.profileView.MedalDetailDialog.OnCloseMedalDialog();
+        game.TapClose();
 
         // A bell rung today, and a chest whose medals are all in.
         game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
@@ -49,20 +49,20 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
         Shoot("achievements");
         game.Tap("イベント");
         Shoot("events");
-        sheets.Achievements.Close();
+        game.CloseToMap();
 
         var notifier = game.Find<FieldMapController>().Add(game.Get<Factory<AchievementNotifier>>().Create());
         notifier.onAchievementNotifyObserver.OnNext(6);
         Shoot("achievement-banner");
 
-        var medals = game.Find<FieldMapController>().Add(game.Get<Factory<MedalRealtimeGetUI>>().Create());
+        // The field's own pop-up, as a walk's reply brings a medal to it.
         game.Get<PlayerData>().getMedalQueue.Enqueue(new JustGetMedal { MedalId = 2, ClassId = 3 });
-        medals.CheckGetMedal();
+        game.Until(() => game.World.Find<MedalRealtimeGetUI>() is { OnOpenDialog: true });
         Shoot("medal-earned");
-        game.Tap(medals.OkButton).Seconds(1.5);
+        game.Tap(TextParameterTable.guiCommonOk).Seconds(1.5);
 
-        var prize = game.Find<FieldMapController>().Add(game.Get<Factory<RankingPrizePanel>>().Create());
-        prize.OpenDialog();
+        game.UntilMapInView().Tap(FieldTexts.rankingPrize);
+        var prize = game.Find<RankingPrizePanel>();
         Shoot("prize");
         game.Tap(prize.dialog.FormOpenButton);
         Shoot("prize-form");

@@ -2,7 +2,6 @@ using Quillon.Field;
 using Quillon.Network;
 using Quillon.UI;
 using Solvane.Engine.UI;
-using Solvane.Scenes;
 
 namespace Quillon.Tools;
 
@@ -48,11 +47,11 @@ sealed class ShellTour() : Tour("shell")
         game.Network.Spoil("/api/ping/run", Faults.Delayed(3));
         game.Get<QLServer>().ApiPingRun(field, onComplete: null);
         Shoot("question-tip-connecting");
-        question.OnClickCancel();
+        game.Tap(TextParameterTable.guiCommonCancel);
         question.Destroy();
         tips.Close();
 
-        game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
+        game.UntilMapInView().OpenMenuEntry(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting);
         Shoot("settings");
         game.HasBrowser = false;
         game.Tap(SNSLinkButton.Caption);

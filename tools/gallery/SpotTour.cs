@@ -32,8 +32,7 @@ sealed class SpotTour() : Tour("spot")
             game.Drag(picture, picture - new Vector2(Swipe, 0));
             Shoot(page);
         }
-        screen.CloseHelp();
-        game.Seconds(Settling);
+        game.Tap(screen.Help.CloseButton).Seconds(Settling);
 
         var stamina = player.stamina;
         player.stamina = 0;

@@ -86,11 +86,28 @@ public static class FieldScreens
 
     extension(GameDriver game)
     {
+        /// <summary>The bare map is in view, with no sheet, menu or scene over it.</summary>
+        public bool IsMapInView => IsBareField(game) && game.World.Find<FieldMapController>() is { Menus: { onViewMap: true, IsOpenSystemMenu: false } }
+            && !game.World.All<IFieldSheet>().Any(sheet => sheet.IsOpen);
+
+        /// <summary>Taps the close button that shows on top, uncovered.</summary>
+        public GameDriver TapClose() => game.Tap<Button>(button => button.Name == Icons.Close);
+
+        /// <summary>Taps the close button on top, one at a time, until the bare map is in view again.</summary>
+        public GameDriver CloseToMap()
+        {
+            const int MostLayers = 4;
+            const double LeavingSeconds = 0.6;
+            for (var layer = 0; layer < MostLayers && !game.IsMapInView; layer++)
+                game.TapClose().Seconds(LeavingSeconds);
+            return game.UntilMapInView();
+        }
+
         /// <summary>Taps an entry, and goes back until the screen that it was on shows again.</summary>
         GameDriver Visit(string entry, string backOn) => game.Tap(entry).Seconds(1).Back().UntilSeen(backOn);
 
         /// <summary>Opens the field's menu and taps the entry, once the map is in view.</summary>
-        GameDriver FromMenu(string entry)
+        public GameDriver FromMenu(string entry)
         {
             // A medal that pops up as the button is tapped takes the tap: the player taps again.
             const int MostTries = 3;
@@ -111,7 +128,7 @@ public static class FieldScreens
         }
 
         /// <summary>Opens the progress menu from its corner button and taps the entry, once the map is in view.</summary>
-        GameDriver FromStatsMenu(string entry) => game.UntilMapInView()
+        public GameDriver FromStatsMenu(string entry) => game.UntilMapInView()
             .Tap<Button>(button => button.Name == TextParameterTable.systemMenuStats).AnswerMedals().Seconds(0.3).Tap(entry);
 
         /// <summary>
@@ -144,12 +161,13 @@ public static class FieldScreens
         /// Waits until the bare map is in view, with no sheet or menu over it, and answers the medals that the walk earned
         /// meanwhile as a player does.
         /// </summary>
-        GameDriver UntilMapInView()
+        public GameDriver UntilMapInView()
         {
-            game.UntilField();
-            var menus = game.Find<FieldMapController>().Menus;
-            return game.Until(() => IsBareField(game) && menus.onViewMap && !game.World.All<IFieldSheet>().Any(sheet => sheet.IsOpen),
-                what: "the map in view").AnswerMedals();
+            // A field that has just come back shows the map for a frame or two before it fades in: the player waits for it.
+            const int SettledFrames = 4;
+            var frames = 0;
+            return game.UntilField().Until(() => (frames = game.IsMapInView ? frames + 1 : 0) >= SettledFrames, what: "the map in view")
+                .AnswerMedals();
         }
 
         /// <summary>A sheet or screen from the menu gives the menu back: the player closes it too.</summary>

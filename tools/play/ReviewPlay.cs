@@ -11,9 +11,9 @@ public static class ReviewPlay
         /// <summary>Opens the review from the menu, and waits until the first spot or the panel that says there is none.</summary>
         public JudgementTopUI OpenReviews()
         {
-            var playerData = game.Get<PlayerData>();
-            (playerData.mapTexture, playerData.TouchedPortal, playerData.DistantPortalJudgement) = (null, null, true);
-            return game.OpenReviewScene(SceneNames.Judgement);
+            var screen = game.OpenReviewsWithoutWaiting();
+            game.UntilReviewReady(screen);
+            return screen;
         }
 
         /// <summary>Opens the review of one spot, as a tap on it on the field does.</summary>
@@ -35,14 +35,8 @@ public static class ReviewPlay
         }
 
         /// <summary>Opens the review from the menu and returns at once.</summary>
-        public JudgementTopUI OpenReviewsWithoutWaiting()
-        {
-            var playerData = game.Get<PlayerData>();
-            (playerData.mapTexture, playerData.TouchedPortal, playerData.DistantPortalJudgement) = (null, null, true);
-            game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Judgement);
-            game.UntilScene(SceneNames.Judgement);
-            return game.Find<JudgementTopUI>();
-        }
+        public JudgementTopUI OpenReviewsWithoutWaiting() =>
+            game.FromMenu(TextParameterTable.systemMenuJudgement).UntilScene(SceneNames.Judgement).Find<JudgementTopUI>();
 
         /// <summary>Waits until the first spot is shown and its tutorial is open, or a panel says why there is none.</summary>
         public GameDriver UntilReviewReady(JudgementTopUI screen) =>

@@ -1,45 +1,32 @@
 using Quillon.Field;
-using Quillon.Wallet;
+using Quillon.MasterData;
 using Quillon.UI;
-using Solvane.Scenes;
 
 namespace Quillon.Tools;
 
-/// <summary>The wallet and the shop, opened as the field's menu opens them.</summary>
+/// <summary>The wallet and the shop, opened from the field's menu and closed by their own buttons.</summary>
 public static class WalletPlay
 {
     extension(GameDriver game)
     {
-        /// <summary>Opens the wallet over the field, as its menu does.</summary>
-        public GameDriver OpenWallet()
-        {
-            game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Wallet, game.Get<FadeTransitions>().instance);
-            return game.UntilScene(SceneNames.Wallet);
-        }
+        public GameDriver OpenWallet() => game.FromMenu(TextParameterTable.systemMenuWallet).UntilScene(SceneNames.Wallet);
 
         /// <summary>Waits until the wallet shows its address, and so has its key, and asks nothing more.</summary>
         public GameDriver UntilAddress() => game.Until(() =>
             game.Texts.Any(text => text.StartsWith("0x")) && !game.World.All<Spinner>().Any(spinner => spinner.IsShown));
 
-        public GameDriver CloseWallet() => game.Back().UntilScene(SceneNames.FieldMap);
+        /// <summary>Taps the wallet's close button, which is the only one showing once its panels are closed.</summary>
+        public GameDriver CloseWallet() => game.TapClose().UntilScene(SceneNames.FieldMap);
 
-        /// <summary>Puts the shop sheet into the field, as the field's menu does, and opens it.</summary>
-        public ShopPanelManager OpenShop()
-        {
-            if (game.World.Find<ShopPanelManager>() is not { } shop)
-            {
-                shop = game.Find<FieldMapController>().Add(game.Get<Factory<ShopPanelManager>>().Create());
-                shop.OnClickCloseButton.Subscribe(shop, shop.CloseShopPanel);
-            }
-            shop.OpenShopPanel();
-            game.Seconds(0.5);
-            return shop;
-        }
+        /// <summary>Opens the shop from the field's menu, and waits for its products.</summary>
+        public GameDriver OpenShop() => game.FromMenu(TextParameterTable.systemMenuShop)
+            .Until(() => game.Get<ShopMaster>().list.Any()).Seconds(0.5);
 
+        /// <summary>Closes the shop by its close button, then the menu that it came from by the menu's, back to the map.</summary>
         public GameDriver CloseShop()
         {
-            game.Find<ShopPanelManager>().CloseShopPanel();
-            return game.Seconds(0.5);
+            game.TapClose().Until(() => !game.World.All<IFieldSheet>().Any(sheet => sheet.IsOpen), what: "the shop to close");
+            return game.TapClose().UntilMapInView();
         }
     }
 }

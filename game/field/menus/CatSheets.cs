@@ -7,7 +7,11 @@ sealed class CatListSheet(Factory<CharacterListManager> lists) : Node, IFieldShe
 {
     readonly CharacterListManager list = lists.Create();
 
+    public bool IsAvailable => true;
+
     public bool IsOpen => list.IsOpen;
+
+    public Observable<Unit> CloseRequested => Observable.Empty<Unit>();
 
     public Observable<Unit> Closed => list.Closed;
 
@@ -23,7 +27,11 @@ sealed class CollectionSheet(Factory<CollectionListManager> lists) : Node, IFiel
 {
     readonly CollectionListManager list = lists.Create();
 
+    public bool IsAvailable => true;
+
     public bool IsOpen => list.IsOpen;
+
+    public Observable<Unit> CloseRequested => Observable.Empty<Unit>();
 
     public Observable<Unit> Closed => list.Closed;
 

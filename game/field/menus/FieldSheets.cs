@@ -20,15 +20,19 @@ public enum FieldSheet
 /// One sheet, as the field opens and closes it. A sheet may close itself, by its own close button or back key; either way
 /// it reports <see cref="Closed"/>, and the field then takes its backdrop and back key away and has the map in view again.
 /// </summary>
+/// <remarks>
+/// Its members have no bodies here on purpose: a body would answer for every sheet whose base lists the interface, and a
+/// sheet deriving from that base could then declare the member again without the field ever hearing it.
+/// </remarks>
 public interface IFieldSheet
 {
     /// <summary>False when there is nothing to show, such as the events outside every event's window.</summary>
-    bool IsAvailable => true;
+    bool IsAvailable { get; }
 
     bool IsOpen { get; }
 
     /// <summary>The sheet's close button, or a tap beside it, asks the field to close it. A sheet that closes itself never asks.</summary>
-    Observable<Unit> CloseRequested => Observable.Empty<Unit>();
+    Observable<Unit> CloseRequested { get; }
 
     /// <summary>Each time it has closed, whoever closed it.</summary>
     Observable<Unit> Closed { get; }

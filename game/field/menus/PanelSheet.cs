@@ -5,7 +5,11 @@ abstract class PanelSheet : Node, IFieldSheet
 {
     readonly Subject<Unit> closed = new();
 
+    public bool IsAvailable => true;
+
     public bool IsOpen { get; private set; }
+
+    public abstract Observable<Unit> CloseRequested { get; }
 
     public Observable<Unit> Closed => closed;
 

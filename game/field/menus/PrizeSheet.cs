@@ -10,6 +10,8 @@ sealed class PrizeSheet(Factory<RankingPrizePanel> panels) : PanelSheet
 {
     readonly RankingPrizePanel panel = panels.Create();
 
+    public override Observable<Unit> CloseRequested => Observable.Empty<Unit>();
+
     public override void Open()
     {
         panel.openSystemMenuEvent ??= Left;

@@ -10,7 +10,12 @@ abstract class ProgressSheet(Factory<AchievementSystemHeader> headers) : Node, I
 {
     AchievementSystemHeader? header;
 
+    public virtual bool IsAvailable => true;
+
     public bool IsOpen => Header.IsOpen;
+
+    /// <summary>The sheet closes itself, by its own button or back key, and never asks the field.</summary>
+    public Observable<Unit> CloseRequested => Observable.Empty<Unit>();
 
     public Observable<Unit> Closed => Header.Closed;
 
@@ -47,7 +52,7 @@ sealed class AchievementListSheet(Factory<AchievementSystemHeader> headers) : Pr
 
 sealed class EventListSheet(Factory<AchievementSystemHeader> headers) : ProgressSheet(headers)
 {
-    public bool IsAvailable => Header.eventListManager.HasEvent;
+    public override bool IsAvailable => Header.eventListManager.HasEvent;
 
     public override void Open() => Header.OpenEventView();
 }

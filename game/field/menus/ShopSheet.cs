@@ -7,7 +7,7 @@ sealed class ShopSheet(Factory<ShopPanelManager> shops) : PanelSheet
 {
     readonly ShopPanelManager shop = shops.Create();
 
-    public Observable<Unit> CloseRequested => shop.OnClickCloseButton;
+    public override Observable<Unit> CloseRequested => shop.OnClickCloseButton;
 
     public override void Open()
     {

@@ -175,7 +175,12 @@ public sealed class PortalRequest : Node
         soundPlayer.PlayCancelSE();
     }
 
-    public void OnClickCancelToDescriptionForm() => ShowStep(view.descriptionFormPanel);
+    /// <summary>Back from the position, the back key cancels here as it does on the name; only the position leads back to the name.</summary>
+    public void OnClickCancelToDescriptionForm()
+    {
+        backKey.Remove(OnClickCancelToTitleForm);
+        ShowStep(view.descriptionFormPanel);
+    }
 
     public void OnClickCancelToCoord()
     {

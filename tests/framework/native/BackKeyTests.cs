@@ -55,22 +55,44 @@ public sealed class BackKeyTests : IDisposable
             throw new FormatException();
         });
 
-        Assert.Throws<FormatException>(Escape);
+        Assert.Throws<FormatException>(() => Escape());
         Assert.Equal("B", Escape());
 
         backKey.Remove(B);
         Assert.Equal("", Escape());
     }
 
+    [Fact]
+    public void However_often_the_key_goes_down_in_a_frame_one_action_runs_and_no_press_waits_for_later()
+    {
+        backKey.Register(backKey, A);
+        backKey.Register(backKey, CloseB);
+
+        Assert.Equal("B", Escape(times: 2));
+        Assert.Equal("", Escape(times: 0));
+        Assert.Equal("A", Escape(times: 3));
+    }
+
     void A() => ran += "A";
+
+    // As a layer does that closes on the back key: the next press is for the one below.
+    void CloseB()
+    {
+        ran += "B";
+        backKey.Remove(CloseB);
+    }
 
     void B() => ran += "B";
 
-    string Escape()
+    /// <summary>Presses the key that many times within one frame.</summary>
+    string Escape(int times = 1)
     {
         ran = "";
-        world.World.Input.KeyDown(Key.Escape);
-        world.World.Input.KeyUp(Key.Escape);
+        for (var press = 0; press < times; press++)
+        {
+            world.World.Input.KeyDown(Key.Escape);
+            world.World.Input.KeyUp(Key.Escape);
+        }
         world.Step();
         return ran;
     }

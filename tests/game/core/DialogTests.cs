@@ -29,13 +29,23 @@ public sealed class DialogTests : IDisposable
         var dialog = world.Add(new TextDialogUI(backKey));
         dialog.Initialize("お知らせ", "よろしいでしょうか？", () => confirmed++, () => cancelled++);
 
+        world.Seconds(0.3);
         if (confirm)
-            dialog.OnClickOK();
+            Tap(dialog.FindInChildren<Button>().Single(button => button.IsShown && button.Text == TextParameterTable.guiCommonOk));
         else
             backKey.Press();
         backKey.Press();
 
         Assert.Equal((confirm ? 1 : 0, confirm ? 0 : 1, 1), (confirmed, cancelled, earlier));
+    }
+
+    void Tap(Widget widget)
+    {
+        var point = widget.VisibleRect.Center;
+        world.World.Input.PointerDown(point);
+        world.Step();
+        world.World.Input.PointerUp(point);
+        world.Step();
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Quillon.Network;
 using Quillon.Tools;
 using Quillon.UI;
 using Solvane.Engine.UI;
-using Solvane.Scenes;
 using Solvane.Storage;
 
 namespace Quillon.Tests;
@@ -83,8 +82,7 @@ public sealed class NewPlayerTests
         using var game = StartPlay.OnTheField();
         var (id, name) = (game.Player.userID, game.Player.userName);
 
-        game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
-        game.Tap(TextParameterTable.signout).Until(() => game.Network.Count("/api/game/init") > 1).UntilField();
+        game.UntilMapInView().OpenMenuEntry(TextParameterTable.systemMenuSetting).Tap(TextParameterTable.signout).Until(() => game.Network.Count("/api/game/init") > 1).UntilField();
 
         Assert.Equal((id, name), (game.Player.userID, game.Player.userName));
         var tokens = game.Network.Sent.Where(request => request.Path == "/api/game/init").Select(request => request.Decode<ApiGameInit>().IdToken);

@@ -2,7 +2,6 @@ using Quillon.Field;
 using Quillon.Tools;
 using Quillon.UI;
 using Solvane.Engine.UI;
-using Solvane.Scenes;
 
 namespace Quillon.Tests;
 
@@ -62,7 +61,6 @@ public sealed class SettingTests
     static GameDriver OpenSettings()
     {
         var game = StartPlay.OnTheField();
-        game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
-        return game.UntilScene(SceneNames.Setting);
+        return game.UntilMapInView().OpenMenuEntry(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting);
     }
 }

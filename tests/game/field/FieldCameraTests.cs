@@ -139,8 +139,7 @@ public sealed class FieldCameraTests : IDisposable
         Assert.Equal((1, false), (post.Opened, game.Field.isCameraZoomOrOut));
 
         Rig.UpdateCamera(45, 0, -6);
-        game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
-        game.UntilScene(SceneNames.Setting).Back().UntilScene(SceneNames.FieldMap);
+        game.OpenMenuEntry(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting).TapClose().UntilScene(SceneNames.FieldMap);
 
         Assert.Equal(before, (Rig.yawRoot.LocalRotation, Rig.MainCamera.LocalPosition));
     }

@@ -23,13 +23,13 @@ public sealed class FieldMenuTests : IDisposable
         game.Back();
         Assert.False(quit.IsOpen);
 
-        game.Get<SceneManager>().LoadSceneAdditive(SceneNames.Setting);
-        game.UntilScene(SceneNames.Setting);
+        game.OpenMenuEntry(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting);
         game.Field.ConfirmExit();
         Assert.False(quit.IsOpen);
 
         // Once OK is given, a back key during the fade takes nothing away: the dialog stays as the game goes.
-        game.Back().UntilScene(SceneNames.FieldMap).Back().Tap(TextParameterTable.guiCommonOk).Step(3).Back().Step();
+        // The field fades back in, and the menu that the settings came from answers once it has.
+        game.TapClose().UntilScene(SceneNames.FieldMap).Seconds(0.5).TapClose().UntilMapInView().Back().Tap(TextParameterTable.guiCommonOk).Step(3).Back().Step();
         Assert.True(quit.IsOpen);
         game.Seconds(0.5);
         Assert.True(game.World.IsQuitting);
@@ -39,13 +39,11 @@ public sealed class FieldMenuTests : IDisposable
     public void The_menu_is_still_open_after_the_settings_and_closed_after_any_other_scene()
     {
         game.Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting);
-        game.Back().UntilScene(SceneNames.FieldMap);
+        game.TapClose().UntilScene(SceneNames.FieldMap);
         Assert.True(Menus.IsOpenSystemMenu);
         Assert.False(Menus.onViewMap);
 
-        game.Tap(TextParameterTable.systemMenuWallet).UntilScene(SceneNames.Wallet);
-        game.Get<SceneManager>().LoadPreviousScene(SceneNames.FieldMap);
-        game.UntilScene(SceneNames.FieldMap);
+        game.Tap(TextParameterTable.systemMenuWallet).UntilScene(SceneNames.Wallet).CloseWallet();
         Assert.False(Menus.IsOpenSystemMenu);
         Assert.True(Menus.onViewMap);
     }

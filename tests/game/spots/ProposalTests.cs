@@ -4,7 +4,6 @@ using Quillon.Spots;
 using Quillon.Tools;
 using Solvane.GeoJson;
 using Solvane.Network;
-using Solvane.Scenes;
 
 namespace Quillon.Tests.Game.Spots;
 
@@ -174,6 +173,20 @@ public sealed class ProposalTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_the_position_by_its_button_leaves_the_back_key_cancelling_the_proposal()
+    {
+        Open().TakePhoto().Fill(Name, Description);
+        game.Tap(TextParameterTable.guiCommonOk).Tap(screen.View.CoordBack).Seconds(0.5);
+        Assert.True(screen.View.descriptionFormPanel.IsShown);
+
+        game.Back().Seconds(0.5);
+        Assert.True(screen.warningDialog.IsOpen);
+        Assert.True(screen.View.descriptionFormPanel.IsShown);
+        game.Tap(TextParameterTable.guiCommonYes).UntilScene(SceneNames.FieldMap);
+        Assert.Empty(proposed);
+    }
+
+    [Fact]
     public void Thinking_better_of_a_second_photo_keeps_the_first_and_the_texts()
     {
         Open().TakePhoto();
@@ -203,9 +216,7 @@ public sealed class ProposalTests : IDisposable
 
     ProposalTests Open()
     {
-        game.Get<PlayerData>().centerCoord = game.Get<IPlayerPosition>().current;
-        game.Get<SceneManager>().LoadScene(SceneNames.PortalRequest, game.Get<FadeTransitions>().instance, unload: true);
-        screen = game.UntilScene(SceneNames.PortalRequest).Find<PortalRequest>();
+        screen = game.UntilMapInView().StartProposal().Find<PortalRequest>();
         return this;
     }
 
