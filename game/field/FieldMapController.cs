@@ -233,9 +233,12 @@ public sealed class FieldMapController : Node
         }
     }
 
-    /// <summary>The field object that a ray through a point of the screen meets first, within reach of a tap.</summary>
+    /// <summary>
+    /// The field object that the player sees under a point of the screen, within reach of a tap: of several, the one drawn
+    /// in front, and only where its art is, not beside a bell's thin post.
+    /// </summary>
     public FieldObjectBehaviour? ObjectAt(Vector2 point) =>
-        Rig.MainCamera.ScreenToRay(point).Cast(World, LayerMask.Of(FieldLayers.FieldObject), TapReach - Rig.Dolly)?.FindInParents<FieldObjectBehaviour>();
+        World.UI.DrawnAt(point, Rig.MainCamera, LayerMask.Of(FieldLayers.FieldObject), TapReach - Rig.Dolly)?.FindInParents<FieldObjectBehaviour>();
 
     /// <summary>One medal a frame at most, and the next only once the pop-up of the last has gone.</summary>
     void CheckGetMedal()

@@ -1,5 +1,6 @@
 using Quillon.Field;
 using Quillon.Network;
+using Solvane.Engine.UI;
 
 namespace Quillon.Tools;
 
@@ -59,7 +60,7 @@ public static class FieldObjectPlay
         public GameDriver OpenMenuEntry(string entry) =>
             game.Tap(FieldTexts.menu).Tap<Solvane.Engine.UI.Button>(button => button.Name == entry);
 
-        /// <summary>Taps a field object where the field's camera shows it, from a little below the middle of its tap box up.</summary>
+        /// <summary>Taps a field object where the field's camera shows its art, as near the middle of it as a tap reaches it.</summary>
         public GameDriver TapObject(FieldObjectBehaviour target) => game.TapPoint(target) is { } point
             ? game.TapAt(point)
             : throw new InvalidOperationException($"The field's camera does not show {target.Name} where it can be tapped.");
@@ -67,17 +68,19 @@ public static class FieldObjectPlay
         /// <summary>Where a tap reaches the field object, or null where none does: it may be hidden, or out of reach.</summary>
         public Vector2? TapPoint(FieldObjectBehaviour target)
         {
-            var camera = game.Find<FieldSpawners>().MainCamera;
+            const int Steps = 8;
             var field = game.Find<FieldMapController>();
-            var middle = target.FindInChildren<BoxCollider>().FirstOrDefault()?.Position ?? target.Position;
-            for (var rise = -4f; rise < 12; rise += 0.5f)
-            {
-                var seen = camera.WorldToScreen(middle + Vector3.UnitY * rise);
-                var point = new Vector2(seen.X, seen.Y);
-                if (field.ObjectAt(point) == target)
-                    return point;
-            }
-            return null;
+            var points =
+                from canvas in target.FindInChildren<WorldCanvas>()
+                where canvas.Layer == FieldLayers.FieldObject && !canvas.IgnoresPointer
+                let area = canvas.VisibleRect
+                where !area.IsEmpty
+                from across in Enumerable.Range(0, Steps + 1)
+                from up in Enumerable.Range(0, Steps + 1)
+                let point = area.Min + area.Size * new Vector2(across, up) / Steps
+                orderby Vector2.DistanceSquared(point, area.Center)
+                select point;
+            return points.Cast<Vector2?>().FirstOrDefault(point => field.ObjectAt(point!.Value) == target);
         }
     }
 }

@@ -1,0 +1,43 @@
+using Quillon.Field;
+using Quillon.Tools;
+
+namespace Quillon.Tests.Game.Field;
+
+/// <summary>What the player sees of the field and its celebrations, and where a tap on it goes.</summary>
+public sealed class FieldSightTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.OnTheField();
+
+    public void Dispose() => game.Dispose();
+
+    FieldMapController Field => game.Find<FieldMapController>();
+
+    [Fact]
+    public void A_tap_goes_to_what_is_drawn_in_front_under_the_finger_and_not_to_the_air_beside_a_bell()
+    {
+        game.UntilSpots();
+        game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField();
+        var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active);
+        var bell = game.NearestSpots(1)[0];
+
+        // The present lies a step in front of the bell, as the camera sees it, over the foot of its post.
+        var toCamera = Vector3.Normalize(Field.Rig.MainCamera.Position with { Y = 0 } - bell.Position with { Y = 0 });
+        var spotOfItem = item.LocalPosition - item.offset;
+        item.Setup(item.dropId, item.portal!, bell.LocalPosition with { Y = 0 } + toCamera * 1.5f - spotOfItem);
+        game.Step(2);
+        var present = item.FindInChildren<FieldItemLook>().Single().VisibleRect;
+        var post = bell.Post.VisibleRect;
+        Assert.True(present.Max.Y > post.Min.Y, "The present should reach up over the bell's post.");
+
+        game.TapAt(new(post.Min.X - post.Width * 0.05f, post.Min.Y + post.Height * 0.6f)).Seconds(0.5);
+        Assert.False(item.FirstTouch || game.Find<FieldCollectionItemSpawner>().isCollectionProcessing);
+        Assert.False(Field.isCameraZoomOrOut);
+
+        game.TapAt(new(present.Center.X, present.Max.Y - present.Height * 0.3f));
+        Assert.True(item.FirstTouch || game.Find<FieldCollectionItemSpawner>().isCollectionProcessing);
+        Assert.False(Field.isCameraZoomOrOut);
+
+        game.TapAt(new(post.Center.X, post.Max.Y - post.Height * 0.35f));
+        Assert.True(Field.isCameraZoomOrOut);
+    }
+}
