@@ -40,4 +40,28 @@ public sealed class FieldSightTests : IDisposable
         game.TapAt(new(post.Center.X, post.Max.Y - post.Height * 0.35f));
         Assert.True(Field.isCameraZoomOrOut);
     }
+
+    [Fact]
+    public void A_bell_between_the_camera_and_the_player_at_close_zoom_is_seen_through_and_still_answers_a_tap()
+    {
+        game.UntilSpots();
+        game.Wheel(Solvane.Engine.Screen.Center, 30).Seconds(0.5);
+        Assert.Equal(-FieldCameraRig.dollyMin, Field.Rig.Dolly);
+        var bell = game.NearestSpots(1)[0];
+        var home = game.Get<GPSManager>().current;
+
+        // The player stands a few metres beyond the bell, so that its post stands before the cat.
+        var away = Vector3.Normalize(Field.Rig.MainCamera.Forward with { Y = 0 });
+        game.GoTo(bell.param!.coordinate.GetShifted(away * 6)).Seconds(0.5);
+        Assert.Equal(PlayerInView.SeeThroughAlpha, bell.Post.Alpha, 3);
+        Assert.All(
+            game.World.All<BellPost>().Where(post => post != bell.Post && post.IsShown && post.Position.LengthSquared() > 4 * PlayerInView.NearMetres * PlayerInView.NearMetres),
+            post => Assert.Equal(1, post.Alpha));
+
+        game.TapObject(bell);
+        Assert.True(Field.isCameraZoomOrOut);
+
+        game.UntilScene(SceneNames.PortalTop).Back().UntilScene(SceneNames.FieldMap).GoTo(home).Seconds(1);
+        Assert.Equal(1, bell.Post.Alpha);
+    }
 }
