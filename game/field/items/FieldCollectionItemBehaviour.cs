@@ -88,9 +88,11 @@ public sealed class FieldCollectionItemBehaviour : FieldObjectBehaviour
     }
 
     /// <summary>Shows what was picked up; the item goes in the next step on the field.</summary>
-    public void StartPerformance(string name, Texture? texture)
+    public CollectionItemGetEffect StartPerformance(string name, Texture? texture)
     {
-        World.Keep(effects.Create()).Initialize(name, texture);
+        var effect = World.Keep(effects.Create());
+        effect.Initialize(name, texture);
         onGetSuccess = true;
+        return effect;
     }
 }

@@ -1,16 +1,72 @@
+using Quillon.Cats;
 using Quillon.Field;
+using Quillon.Network;
 using Quillon.Tools;
+using Solvane.Engine.UI;
 
 namespace Quillon.Tests.Game.Field;
 
 /// <summary>What the player sees of the field and its celebrations, and where a tap on it goes.</summary>
 public sealed class FieldSightTests : IDisposable
 {
+    const string PickedUp = "をひろった！";
+
     readonly GameDriver game = GameDriver.OnTheField();
 
     public void Dispose() => game.Dispose();
 
     FieldMapController Field => game.Find<FieldMapController>();
+
+    [Fact]
+    public void A_medal_waits_for_the_coins_of_a_bell_and_the_new_level_of_the_bell_waits_for_the_medal()
+    {
+        game.UntilSpots();
+        var medals = game.Find<MedalRealtimeGetUI>();
+        var playerData = game.Get<PlayerData>();
+
+        game.RingBell(game.NearestSpots(1)[0].param!);
+        playerData.getMedalQueue.Enqueue(new JustGetMedal { MedalId = 1, ClassId = 1 });
+        playerData.dropExp = game.Player.nextExpMax;
+        Assert.NotEmpty(game.World.All<CoinBurst>());
+
+        game.Until(() => medals.OnOpenDialog, what: "the medal");
+        Assert.Empty(game.World.All<CoinBurst>());
+        game.Until(() => medals.OkButton.Interactable);
+        Assert.Equal(SceneNames.FieldMap, game.Scene);
+
+        game.Tap(medals.OkButton).UntilScene(SceneNames.LevelUp);
+        Assert.False(medals.OnOpenDialog);
+
+        // The field and all on it lie under the screen's backdrop; the new level lies over it.
+        var shown = game.World.All<WorldCanvas>().Where(canvas => canvas.Layer == FieldLayers.FieldObject && canvas.IsShown).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, canvas => Assert.True(canvas.IsCovered));
+        Assert.False(game.Find<LevelUpUI>().Badge.IsCovered);
+    }
+
+    [Fact]
+    public void A_new_level_from_a_picked_up_item_waits_for_its_card_and_a_screen_opened_meanwhile_lies_over_the_card()
+    {
+        game.UntilSpots();
+        game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField();
+        var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active);
+
+        // Its picture comes a while after the item, and the item's experience brings a new level.
+        game.Network.Spoil("/collections/", Faults.Delayed(1));
+        game.Player.InitLevel(1, 0);
+        game.TapObject(item).Until(() => game.World.Find<CollectionItemGetEffect>() != null, what: "the card");
+        var card = game.Find<CollectionItemGetEffect>();
+        Assert.Equal(SceneNames.FieldMap, game.Scene);
+        game.Seconds(0.3);
+        Assert.True(game.Sees(PickedUp));
+
+        game.TapObject(game.NearestSpots(5).First(spot => game.TapPoint(spot) != null)).UntilScene(SceneNames.PortalTop);
+        Assert.False(card.IsDestroyed);
+        Assert.False(game.Sees(PickedUp));
+
+        game.Back().UntilScene(SceneNames.LevelUp);
+        Assert.True(card.IsDestroyed);
+    }
 
     [Fact]
     public void A_tap_goes_to_what_is_drawn_in_front_under_the_finger_and_not_to_the_air_beside_a_bell()
