@@ -7,6 +7,8 @@ namespace Quillon.Tools;
 /// <summary>Ringing bells and tapping what stands on the field, as the player would.</summary>
 public static class FieldObjectPlay
 {
+    static readonly Vector2[] Margins = [Vector2.Zero, new(3, 0), new(-3, 0), new(0, 3), new(0, -3)];
+
     static bool IsInView(Vector3 seen) => seen is { Z: > 0, X: > 0 and < Screen.Width, Y: > 0 and < Screen.Height };
 
     extension(GameDriver game)
@@ -56,6 +58,23 @@ public static class FieldObjectPlay
             return game.Until(condition, what: "the drops that the bells bring");
         }
 
+        /// <summary>Lays a dropped item this many metres in front of a spot, as the field's camera sees it.</summary>
+        public GameDriver LayBefore(FieldCollectionItemBehaviour item, FieldObjectBehaviour spot, float metres)
+        {
+            var camera = game.Find<FieldSpawners>().MainCamera;
+            var toCamera = Vector3.Normalize(camera.Position with { Y = 0 } - spot.Position with { Y = 0 });
+            var spotOfItem = item.LocalPosition - item.offset;
+            item.Setup(item.dropId, item.portal!, spot.LocalPosition with { Y = 0 } + toCamera * metres - spotOfItem);
+            return game.Step(2);
+        }
+
+        /// <summary>Puts the player this many metres beyond a spot, as the field's camera looks, so that the spot stands before the cat.</summary>
+        public GameDriver StandBeyond(FieldPortalBehaviour spot, float metres)
+        {
+            var away = Vector3.Normalize(game.Find<FieldSpawners>().MainCamera.Forward with { Y = 0 });
+            return game.GoTo(spot.param!.coordinate.GetShifted(away * metres));
+        }
+
         /// <summary>Opens the field's menu and taps the entry of that name, whose caption may break into two lines.</summary>
         public GameDriver OpenMenuEntry(string entry) =>
             game.Tap(FieldTexts.menu).Tap<Solvane.Engine.UI.Button>(button => button.Name == entry);
@@ -65,7 +84,10 @@ public static class FieldObjectPlay
             ? game.TapAt(point)
             : throw new InvalidOperationException($"The field's camera does not show {target.Name} where it can be tapped.");
 
-        /// <summary>Where a tap reaches the field object, or null where none does: it may be hidden, or out of reach.</summary>
+        /// <summary>
+        /// Where a tap reaches the field object, or null where none does: it may be hidden, out of reach, or under the
+        /// buttons and panels over the map.
+        /// </summary>
         public Vector2? TapPoint(FieldObjectBehaviour target)
         {
             const int Steps = 8;
@@ -80,7 +102,10 @@ public static class FieldObjectPlay
                 let point = area.Min + area.Size * new Vector2(across, up) / Steps
                 orderby Vector2.DistanceSquared(point, area.Center)
                 select point;
-            return points.Cast<Vector2?>().FirstOrDefault(point => field.ObjectAt(point!.Value) == target);
+            // Its art may move a little, as a present bobs, so the finger goes where a little beside reaches it too.
+            bool Reaches(Vector2 point) => field.ObjectAt(point) == target && game.World.UI.HitTest(point)?.FindInParents<FieldTouch>() != null;
+            return points.Cast<Vector2?>().FirstOrDefault(point =>
+                Margins.All(margin => Reaches(point!.Value + margin)));
         }
     }
 }

@@ -18,6 +18,9 @@ public sealed class PlayerInView(Camera camera, WorldCanvas cat) : Node
     /// <summary>The middle of the cat's picture, which is its body; the corners are air.</summary>
     const float BodyShare = 0.6f;
 
+    /// <summary>Metres behind the cat within which a thing, such as a spot at the player's feet, may still be drawn over it.</summary>
+    const float SamePlace = 0.5f;
+
     protected override void LateUpdate()
     {
         var body = cat.IsShown ? Middle(cat.VisibleRect) : default;
@@ -43,7 +46,7 @@ public sealed class PlayerInView(Camera camera, WorldCanvas cat) : Node
     {
         var apart = canvas.Position - cat.Position;
         return new Vector2(apart.X, apart.Z).LengthSquared() < NearMetres * NearMetres
-            && DepthOf(canvas) < catDepth
+            && DepthOf(canvas) < catDepth + SamePlace
             && !canvas.ScreenRect.Intersect(body).IsEmpty;
     }
 

@@ -48,8 +48,8 @@ public sealed class FieldSightTests : IDisposable
     public void A_new_level_from_a_picked_up_item_waits_for_its_card_and_a_screen_opened_meanwhile_lies_over_the_card()
     {
         game.UntilSpots();
-        game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField();
-        var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active);
+        game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField().Seconds(0.5);
+        var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active && game.TapPoint(item) != null);
 
         // Its picture comes a while after the item, and the item's experience brings a new level.
         game.Network.Spoil("/collections/", Faults.Delayed(1));
@@ -72,24 +72,21 @@ public sealed class FieldSightTests : IDisposable
     public void A_tap_goes_to_what_is_drawn_in_front_under_the_finger_and_not_to_the_air_beside_a_bell()
     {
         game.UntilSpots();
-        game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField();
+        game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField().Seconds(0.5);
         var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active);
-        var bell = game.NearestSpots(1)[0];
+        var bell = game.NearestSpots(8).First(spot => new Vector2(spot.Position.X, spot.Position.Z).Length() > PlayerInView.NearMetres);
 
         // The present lies a step in front of the bell, as the camera sees it, over the foot of its post.
-        var toCamera = Vector3.Normalize(Field.Rig.MainCamera.Position with { Y = 0 } - bell.Position with { Y = 0 });
-        var spotOfItem = item.LocalPosition - item.offset;
-        item.Setup(item.dropId, item.portal!, bell.LocalPosition with { Y = 0 } + toCamera * 1.5f - spotOfItem);
-        game.Step(2);
-        var present = item.FindInChildren<FieldItemLook>().Single().VisibleRect;
+        game.LayBefore(item, bell, metres: 1.5f);
         var post = bell.Post.VisibleRect;
-        Assert.True(present.Max.Y > post.Min.Y, "The present should reach up over the bell's post.");
+        var onPresent = game.TapPoint(item);
+        Assert.True(onPresent is { } point && post.Contains(point), "The present should lie over the bell's post.");
 
         game.TapAt(new(post.Min.X - post.Width * 0.05f, post.Min.Y + post.Height * 0.6f)).Seconds(0.5);
         Assert.False(item.FirstTouch || game.Find<FieldCollectionItemSpawner>().isCollectionProcessing);
         Assert.False(Field.isCameraZoomOrOut);
 
-        game.TapAt(new(present.Center.X, present.Max.Y - present.Height * 0.3f));
+        game.TapAt(onPresent!.Value);
         Assert.True(item.FirstTouch || game.Find<FieldCollectionItemSpawner>().isCollectionProcessing);
         Assert.False(Field.isCameraZoomOrOut);
 
@@ -97,8 +94,11 @@ public sealed class FieldSightTests : IDisposable
         Assert.True(Field.isCameraZoomOrOut);
     }
 
-    [Fact]
-    public void A_bell_between_the_camera_and_the_player_at_close_zoom_is_seen_through_and_still_answers_a_tap()
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(0, true)]
+    [InlineData(-8, false)]
+    public void A_bell_before_the_player_or_at_its_feet_at_close_zoom_is_seen_through_and_still_answers_a_tap(float beyond, bool isSeenThrough)
     {
         game.UntilSpots();
         game.Wheel(Solvane.Engine.Screen.Center, 30).Seconds(0.5);
@@ -106,10 +106,8 @@ public sealed class FieldSightTests : IDisposable
         var bell = game.NearestSpots(1)[0];
         var home = game.Get<GPSManager>().current;
 
-        // The player stands a few metres beyond the bell, so that its post stands before the cat.
-        var away = Vector3.Normalize(Field.Rig.MainCamera.Forward with { Y = 0 });
-        game.GoTo(bell.param!.coordinate.GetShifted(away * 6)).Seconds(0.5);
-        Assert.Equal(PlayerInView.SeeThroughAlpha, bell.Post.Alpha, 3);
+        game.StandBeyond(bell, beyond).Seconds(0.5);
+        Assert.Equal(isSeenThrough ? PlayerInView.SeeThroughAlpha : 1, bell.Post.Alpha, 3);
         Assert.All(
             game.World.All<BellPost>().Where(post => post != bell.Post && post.IsShown && post.Position.LengthSquared() > 4 * PlayerInView.NearMetres * PlayerInView.NearMetres),
             post => Assert.Equal(1, post.Alpha));
