@@ -46,9 +46,6 @@ public sealed class BellPost : WorldCanvas
         bell = Add(new Image(AssetOf(look, isResting: false)).Sized(PostWidth, BellHeight).At(Anchor.Top, 0, BellTop - PostHeight));
         foreach (var part in new Widget[] { shadow, glow, post, bell })
             part.IgnoresPointer = true;
-
-        // Seen through, the post would show through its own bell.
-        FadesAsOne = true;
         Look = look;
     }
 
