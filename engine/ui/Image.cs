@@ -76,7 +76,7 @@ public class Image : Widget
     {
         // The window has been resized, or a thing in the world has come close or gone away again: its art is drawn for
         // the size at which it is seen.
-        if (Asset != null && EnlargementFor(canvas) is var enlargement
+        if (Asset != null && !World.UI.Painter.IsProbing && EnlargementFor(canvas) is var enlargement
             && (assetDensity != World.Assets.ScreenDensity || enlargement != assetEnlargement))
             TakeAsset(enlargement);
         if (Texture is not { IsDisposed: false } texture || Color.A <= 0 || FillAmount <= 0)

@@ -18,6 +18,9 @@ sealed class Painter : IDisposable
 
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Drawing only to learn what covers a point, which must leave the art as it is.</summary>
+    public bool IsProbing { get; set; }
+
     public SKPaint Brush(Color color)
     {
         paint.Reset();

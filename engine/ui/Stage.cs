@@ -12,6 +12,7 @@ public sealed class Stage : IDisposable
     readonly List<Canvas> shown = [];
     readonly List<Camera> viewers = [];
     readonly List<WorldCanvas.Sighting> sightings = [];
+    readonly SKBitmap probe = new(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
     long turn;
 
     internal Stage(World world)
@@ -41,7 +42,31 @@ public sealed class Stage : IDisposable
     /// <summary>The topmost widget that stops the pointer at a point of the screen.</summary>
     public Widget? HitTest(Vector2 screenPoint) => HitTest(screenPoint, alsoHit: null);
 
-    public void Dispose() => Painter.Dispose();
+    /// <summary>
+    /// The world canvas on one of the layers that the camera shows in front at a point of the screen, within a distance of
+    /// it, judged by what the canvas draws there: where its art leaves the point clear, or only tints it as a shadow does,
+    /// the canvases behind it are looked at. A canvas that ignores the pointer is passed over, and so is its fading.
+    /// </summary>
+    public WorldCanvas? DrawnAt(Vector2 screenPoint, Camera camera, LayerMask layers, float maxDistance)
+    {
+        LayOut();
+        var point = ToDrawing(screenPoint);
+        var seen = SeenBackToFront(camera);
+        for (var i = seen.Count - 1; i >= 0; i--)
+        {
+            var canvas = seen[i].Canvas;
+            if (layers.Contains(canvas.Layer) && !canvas.IgnoresPointer
+                && Vector3.Distance(camera.Position, canvas.Position) <= maxDistance && Covers(seen[i], point))
+                return canvas;
+        }
+        return null;
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        probe.Dispose();
+    }
 
     internal static SKPoint ToDrawing(Vector2 screenPoint) => new(screenPoint.X, Screen.Height - screenPoint.Y);
 
@@ -102,6 +127,36 @@ public sealed class Stage : IDisposable
         var saved = target.SaveCount;
         world.Guard((root, target, placement, opacity), static it => it.root.Render(it.target, it.placement, it.opacity));
         target.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws the canvas into one pixel at the point, as the screen's pixels would show it, and reads how much it covers.</summary>
+    bool Covers(in WorldCanvas.Sighting sighting, SKPoint point)
+    {
+        const float Solid = 0.5f;
+
+        // Children may reach well beyond the canvas, as a bell does when it rises, but not further than its size again.
+        var area = sighting.Placement.MapRect(SKRect.Create(sighting.Canvas.Size.X, sighting.Canvas.Size.Y));
+        var reach = Math.Max(area.Width, area.Height);
+        if (!SKRect.Inflate(area, reach, reach).Contains(point))
+            return false;
+
+        var density = world.Assets.ScreenDensity;
+        probe.Erase(SKColors.Transparent);
+        using (var target = new SKCanvas(probe))
+        {
+            target.Scale(density);
+            target.Translate(0.5f / density - point.X, 0.5f / density - point.Y);
+            Painter.IsProbing = true;
+            try
+            {
+                Draw(target, sighting.Canvas, sighting.Placement, opacity: 1);
+            }
+            finally
+            {
+                Painter.IsProbing = false;
+            }
+        }
+        return probe.GetPixel(0, 0).Alpha >= Solid * 255 * Math.Clamp(sighting.Canvas.Alpha, 0, 1);
     }
 
     Widget? HitOnScreen(SKPoint point, Widget? alsoHit, bool behindWorld)

@@ -127,10 +127,11 @@ public sealed class FieldMapController : Node
 
     protected override void Update()
     {
-        var mapInView = IsOnTop && menus.onViewMap && !isCameraZoomOrOut;
-        if (mapInView)
+        var mapInView = IsOnTop && menus.onViewMap && !isCameraZoomOrOut
+            && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen;
+        if (mapInView && !Spawners.IsCelebrating)
             CheckGetMedal();
-        steering.IsAllowed = mapInView && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen;
+        steering.IsAllowed = mapInView;
         steering.Heading = Rig.Heading;
     }
 
@@ -233,16 +234,22 @@ public sealed class FieldMapController : Node
         }
     }
 
-    /// <summary>The field object that a ray through a point of the screen meets first, within reach of a tap.</summary>
+    /// <summary>
+    /// The field object that the player sees under a point of the screen, within reach of a tap: of several, the one drawn
+    /// in front, and only where its art is, not beside a bell's thin post.
+    /// </summary>
     public FieldObjectBehaviour? ObjectAt(Vector2 point) =>
-        Rig.MainCamera.ScreenToRay(point).Cast(World, LayerMask.Of(FieldLayers.FieldObject), TapReach - Rig.Dolly)?.FindInParents<FieldObjectBehaviour>();
+        World.UI.DrawnAt(point, Rig.MainCamera, LayerMask.Of(FieldLayers.FieldObject), TapReach - Rig.Dolly)?.FindInParents<FieldObjectBehaviour>();
 
-    /// <summary>One medal a frame at most, and the next only once the pop-up of the last has gone.</summary>
+    /// <summary>
+    /// One medal a frame at most, and the next only once the pop-up of the last has gone; the experience, which may bring a
+    /// new level, comes after the medals.
+    /// </summary>
     void CheckGetMedal()
     {
         if (getMedalDialog is { OnOpenDialog: false } popUp && playerData.getMedalQueue.TryDequeue(out var medal))
             popUp.OnGetMedal(medal);
-        if (playerData.dropExp > 0)
+        if (playerData.dropExp > 0 && getMedalDialog is not { OnOpenDialog: true })
         {
             playerData.player.SetExp(playerData.dropExp);
             playerData.dropExp = 0;

@@ -8,6 +8,10 @@ public static class SortOrders
 
     public const int FieldOverlay = 100;
     public const int FieldMenu = 200;
+
+    /// <summary>What the field itself celebrates, such as an item picked up: under every sheet and screen over the field.</summary>
+    public const int FieldPopUp = 250;
+
     public const int Sheet = 300;
 
     /// <summary>A scene of its own, or one loaded over the field.</summary>

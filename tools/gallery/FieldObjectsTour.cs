@@ -3,10 +3,16 @@ using Quillon.Field;
 
 namespace Quillon.Tools;
 
-/// <summary>What stands on the field: spots by day and by night, and what a bell brings.</summary>
+/// <summary>
+/// What stands on the field: spots by day and by night, what a bell brings, a present lying before a bell, and a bell that
+/// stands before the player's cat at close zoom.
+/// </summary>
 sealed class FieldObjectsTour() : Tour("objects")
 {
     const double Settling = 0.8;
+
+    /// <summary>Notches of the wheel that bring the camera as near as it goes.</summary>
+    const float CloseZoom = 30;
 
     public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
     {
@@ -20,7 +26,14 @@ sealed class FieldObjectsTour() : Tour("objects")
             shoot(game.Seconds(0.6), "coins");
             Shoot(game.Seconds(2), "drops");
 
-            game.BackOnTheField().TapObject(game.Find<FieldCollectionItemBehaviour>()).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
+            var item = game.BackOnTheField().Seconds(0.5).World.All<FieldCollectionItemBehaviour>().First(item => item.Active);
+            // A bell beside the player's cat rather than behind it, so that the present shows.
+            game.Wheel(Solvane.Engine.Screen.Center, CloseZoom / 3).Step();
+            var bell = game.NearestSpots(8).First(spot => new Vector2(spot.Position.X, spot.Position.Z).Length() > PlayerInView.NearMetres);
+            game.LayBefore(item, bell, metres: 1.5f);
+            Shoot(game, "present-before-bell");
+            game.Wheel(Solvane.Engine.Screen.Center, -CloseZoom / 3);
+            game.TapObject(item).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
             Shoot(game, "item-picked-up");
 
             game.Seconds(3).TapObject(game.Find<FieldAdMovieBehaviour>());
@@ -28,7 +41,12 @@ sealed class FieldObjectsTour() : Tour("objects")
             game.Tap("閉じる");
             Shoot(game.Seconds(1.5), "video-paid");
 
-            game.TapObject(spots.Portals.Pool.activeInstances.First(it => it.isActive && it.param != null && it.Post.IsResting));
+            var resting = spots.Portals.Pool.activeInstances.First(it => it.isActive && it.param != null && it.Post.IsResting);
+            var home = game.Get<GPSManager>().current;
+            game.Wheel(Solvane.Engine.Screen.Center, CloseZoom).StandBeyond(resting, metres: 6);
+            Shoot(game, "bell-before-cat");
+
+            game.GoTo(home).Wheel(Solvane.Engine.Screen.Center, -CloseZoom).TapObject(resting);
             Shoot(game, "close-up");
         }
 

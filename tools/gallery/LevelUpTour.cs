@@ -1,9 +1,13 @@
 using Quillon.Cats;
+using Quillon.Field;
 using Solvane.Scenes;
 
 namespace Quillon.Tools;
 
-/// <summary>The level-up screen over the field, at levels of one, two and three digits, and a burst of coins.</summary>
+/// <summary>
+/// The level-up screen over the field, at levels of one, two and three digits, after the card of an item whose experience
+/// brought it, and a burst of coins.
+/// </summary>
 sealed class LevelUpTour() : Tour("levelup")
 {
     public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
@@ -17,6 +21,16 @@ sealed class LevelUpTour() : Tour("levelup")
             shoot(game.Seconds(level == 7 ? 0.5 : 1.5), $"level-{level}");
             game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
         }
+
+        game.UntilSpots();
+        game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField().Seconds(0.5);
+        var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active && game.TapPoint(item) != null);
+        game.Player.InitLevel(1, 0);
+        game.TapObject(item).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
+        shoot(game.Seconds(0.5), "item-before-level");
+        game.UntilScene(SceneNames.LevelUp);
+        shoot(game.Seconds(1.5), "level-after-item");
+        game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
 
         var burst = game.World.Keep(new Solvane.Engine.UI.Canvas(UI.SortOrders.PopUp));
         burst.Add(new CoinBurst(new Random(3), coins: 12));

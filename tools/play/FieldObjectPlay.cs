@@ -1,11 +1,14 @@
 using Quillon.Field;
 using Quillon.Network;
+using Solvane.Engine.UI;
 
 namespace Quillon.Tools;
 
 /// <summary>Ringing bells and tapping what stands on the field, as the player would.</summary>
 public static class FieldObjectPlay
 {
+    static readonly Vector2[] Margins = [Vector2.Zero, new(3, 0), new(-3, 0), new(0, 3), new(0, -3)];
+
     static bool IsInView(Vector3 seen) => seen is { Z: > 0, X: > 0 and < Screen.Width, Y: > 0 and < Screen.Height };
 
     extension(GameDriver game)
@@ -55,29 +58,54 @@ public static class FieldObjectPlay
             return game.Until(condition, what: "the drops that the bells bring");
         }
 
+        /// <summary>Lays a dropped item this many metres in front of a spot, as the field's camera sees it.</summary>
+        public GameDriver LayBefore(FieldCollectionItemBehaviour item, FieldObjectBehaviour spot, float metres)
+        {
+            var camera = game.Find<FieldSpawners>().MainCamera;
+            var toCamera = Vector3.Normalize(camera.Position with { Y = 0 } - spot.Position with { Y = 0 });
+            var spotOfItem = item.LocalPosition - item.offset;
+            item.Setup(item.dropId, item.portal!, spot.LocalPosition with { Y = 0 } + toCamera * metres - spotOfItem);
+            return game.Step(2);
+        }
+
+        /// <summary>Puts the player this many metres beyond a spot, as the field's camera looks, so that the spot stands before the cat.</summary>
+        public GameDriver StandBeyond(FieldPortalBehaviour spot, float metres)
+        {
+            var away = Vector3.Normalize(game.Find<FieldSpawners>().MainCamera.Forward with { Y = 0 });
+            return game.GoTo(spot.param!.coordinate.GetShifted(away * metres));
+        }
+
         /// <summary>Opens the field's menu and taps the entry of that name, whose caption may break into two lines.</summary>
         public GameDriver OpenMenuEntry(string entry) =>
             game.Tap(FieldTexts.menu).Tap<Solvane.Engine.UI.Button>(button => button.Name == entry);
 
-        /// <summary>Taps a field object where the field's camera shows it, from a little below the middle of its tap box up.</summary>
+        /// <summary>Taps a field object where the field's camera shows its art, as near the middle of it as a tap reaches it.</summary>
         public GameDriver TapObject(FieldObjectBehaviour target) => game.TapPoint(target) is { } point
             ? game.TapAt(point)
             : throw new InvalidOperationException($"The field's camera does not show {target.Name} where it can be tapped.");
 
-        /// <summary>Where a tap reaches the field object, or null where none does: it may be hidden, or out of reach.</summary>
+        /// <summary>
+        /// Where a tap reaches the field object, or null where none does: it may be hidden, out of reach, or under the
+        /// buttons and panels over the map.
+        /// </summary>
         public Vector2? TapPoint(FieldObjectBehaviour target)
         {
-            var camera = game.Find<FieldSpawners>().MainCamera;
+            const int Steps = 8;
             var field = game.Find<FieldMapController>();
-            var middle = target.FindInChildren<BoxCollider>().FirstOrDefault()?.Position ?? target.Position;
-            for (var rise = -4f; rise < 12; rise += 0.5f)
-            {
-                var seen = camera.WorldToScreen(middle + Vector3.UnitY * rise);
-                var point = new Vector2(seen.X, seen.Y);
-                if (field.ObjectAt(point) == target)
-                    return point;
-            }
-            return null;
+            var points =
+                from canvas in target.FindInChildren<WorldCanvas>()
+                where canvas.Layer == FieldLayers.FieldObject && !canvas.IgnoresPointer
+                let area = canvas.VisibleRect
+                where !area.IsEmpty
+                from across in Enumerable.Range(0, Steps + 1)
+                from up in Enumerable.Range(0, Steps + 1)
+                let point = area.Min + area.Size * new Vector2(across, up) / Steps
+                orderby Vector2.DistanceSquared(point, area.Center)
+                select point;
+            // Its art may move a little, as a present bobs, so the finger goes where a little beside reaches it too.
+            bool Reaches(Vector2 point) => field.ObjectAt(point) == target && game.World.UI.HitTest(point)?.FindInParents<FieldTouch>() != null;
+            return points.Cast<Vector2?>().FirstOrDefault(point =>
+                Margins.All(margin => Reaches(point!.Value + margin)));
         }
     }
 }

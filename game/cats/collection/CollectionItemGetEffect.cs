@@ -18,7 +18,7 @@ public sealed class CollectionItemGetEffect : Canvas
     readonly Column card;
     Texture? texture;
 
-    public CollectionItemGetEffect() : base(SortOrders.PopUp)
+    public CollectionItemGetEffect() : base(SortOrders.FieldPopUp)
     {
         card = Add(new Card(Space.Small, Align.Center)
         {

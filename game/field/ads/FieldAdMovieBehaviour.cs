@@ -37,7 +37,6 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
         set.Add(new Box(Palette.Ink.WithAlpha(0.2f), Box.Round) { IgnoresPointer = true }.Sized(SetSide * 0.7f, SetSide * 0.16f)
             .At(Anchor.Center, 0, -SetSide / 2));
         set.Add(new Image("field/video-tv.svg") { IgnoresPointer = true }.Sized(SetSide).At(Anchor.Bottom));
-        animationObj.Add(new BoxCollider(new Vector3(SetSide, SetSide, SetSide / 2) * Metres) { LocalPosition = new(0, SetSide / 2 * Metres, 0) });
         balloonCanvas = animationObj.Add(new AdBalloon { LocalPosition = new(0, SetSide * Metres, 0), MetresPerUnit = Metres }.Hidden());
     }
 

@@ -34,6 +34,7 @@ public sealed class PlayerAnimationController : Node
         stand = Add(new WorldCanvas(Width, Height, characterRatio) { Name = "Avatar" });
         stand.Add(nekoUnit.Fill());
         stand.Scale = 0;
+        Add(new PlayerInView(camera, stand));
         fieldMapLoader.onMapLoaded.Take(1).Subscribe(this, () => isMapLoaded = true);
     }
 

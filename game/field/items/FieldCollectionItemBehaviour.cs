@@ -12,7 +12,6 @@ public sealed class FieldCollectionItemBehaviour : FieldObjectBehaviour
     /// <summary>Metres to a unit of its picture: a present about six metres across, to be seen from the camera's height.</summary>
     const float Metres = 0.03f;
     static readonly TimeSpan StaysFor = TimeSpan.FromMinutes(5);
-    static readonly Vector3 TapBox = new(FieldItemLook.Side, FieldItemLook.Side, FieldItemLook.Side * 0.6f);
 
     readonly TimeProvider calendar;
     readonly Factory<CollectionItemGetEffect> effects;
@@ -28,7 +27,6 @@ public sealed class FieldCollectionItemBehaviour : FieldObjectBehaviour
         (this.calendar, this.effects) = (calendar, effects);
         LocalScale = new(Metres);
         child = Add(new Node { Name = "Visible" });
-        child.Add(new BoxCollider(TapBox) { LocalPosition = new(0, TapBox.Y / 2, 0) });
         look = child.Add(new FieldItemLook());
         CleanUp();
     }
@@ -90,9 +88,11 @@ public sealed class FieldCollectionItemBehaviour : FieldObjectBehaviour
     }
 
     /// <summary>Shows what was picked up; the item goes in the next step on the field.</summary>
-    public void StartPerformance(string name, Texture? texture)
+    public CollectionItemGetEffect StartPerformance(string name, Texture? texture)
     {
-        World.Keep(effects.Create()).Initialize(name, texture);
+        var effect = World.Keep(effects.Create());
+        effect.Initialize(name, texture);
         onGetSuccess = true;
+        return effect;
     }
 }

@@ -18,6 +18,9 @@ public sealed class FieldCollectionItemSpawner(
 
     ObjectPool<FieldCollectionItemBehaviour> spawned = null!;
     Action<FieldCollectionItemBehaviour> step = null!;
+    bool isCardWaiting;
+    bool isItemTapped;
+    CollectionItemGetEffect? card;
 
     /// <summary>In metres: nearer, an item shows; beyond √2 times this, it goes.</summary>
     public float disappearRange { get; init; } = 400;
@@ -27,6 +30,12 @@ public sealed class FieldCollectionItemSpawner(
 
     /// <summary>The item being picked up; it stays on the field until that is over.</summary>
     public FieldCollectionItemBehaviour? fieldCollectionCache { get; private set; }
+
+    /// <summary>
+    /// From the tap on an item until its card has gone, the other celebrations of the field, such as a new level that the
+    /// item brings, wait.
+    /// </summary>
+    public bool IsCelebrating => isCollectionProcessing || isCardWaiting || card is { IsDestroyed: false } || isItemTapped;
 
     float sqrDisappearRange => disappearRange * disappearRange;
 
@@ -59,7 +68,11 @@ public sealed class FieldCollectionItemSpawner(
 
     protected override void Start() => playerData.OnPopCollectionItemObservable.Subscribe(this, OnPopCollectionItem);
 
-    protected override void Update() => spawned.ApplyActives(step);
+    protected override void Update()
+    {
+        isItemTapped = false;
+        spawned.ApplyActives(step);
+    }
 
     protected override void OnDestroy()
     {
@@ -93,6 +106,7 @@ public sealed class FieldCollectionItemSpawner(
             SendCollectionGet(item);
             item.MarkSent();
         }
+        isItemTapped |= item.FirstTouch;
 
         var isBeingPickedUp = isCollectionProcessing && item == fieldCollectionCache;
         if (!item.OnAppearance && sceneManager.currentSceneName == SceneNames.FieldMap && !isBeingPickedUp)
@@ -134,7 +148,27 @@ public sealed class FieldCollectionItemSpawner(
     void Finish(string name, Texture? texture)
     {
         isCollectionProcessing = false;
-        fieldCollectionCache?.StartPerformance(name, texture);
+        if (fieldCollectionCache is { } item)
+            Run(Perform(item, name, texture));
+        else
+            texture?.Dispose();
+    }
+
+    // A card that came while a screen lay over the field would play unseen under it, so it waits for the field.
+    Routine Perform(FieldCollectionItemBehaviour item, string name, Texture? texture)
+    {
+        isCardWaiting = true;
+        try
+        {
+            yield return Wait.Until(() => sceneManager.currentSceneName == SceneNames.FieldMap && !sceneManager.isLoading);
+            card = item.StartPerformance(name, texture);
+            texture = null;
+        }
+        finally
+        {
+            isCardWaiting = false;
+            texture?.Dispose();
+        }
     }
 
     // The player already has the item, so it counts as picked up, only without its picture.

@@ -3,8 +3,8 @@ using Solvane.Scenes;
 namespace Quillon.Field;
 
 /// <summary>
-/// Anything on the field that answers a tap. It needs a <see cref="BoxCollider"/> on the layer
-/// <see cref="FieldLayers.FieldObject"/>, on itself or below it, for the field's ray to find it.
+/// Anything on the field that answers a tap. It is found where a <see cref="Solvane.Engine.UI.WorldCanvas"/> below it, on the layer
+/// <see cref="FieldLayers.FieldObject"/>, draws its art.
 /// </summary>
 public abstract class FieldObjectBehaviour : Node
 {

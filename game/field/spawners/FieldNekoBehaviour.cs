@@ -9,7 +9,6 @@ public sealed class FieldNekoBehaviour : FieldObjectBehaviour, IFieldCat
 {
     const string DefaultLook = "0-0-0-0-0-0-0-0-0-0-0-0";
     static readonly TimeSpan StaysFor = TimeSpan.FromMinutes(5);
-    static readonly Vector3 TapBox = new(FieldCatLook.Side * 0.8f, FieldCatLook.Side, FieldCatLook.Side * 0.5f);
 
     readonly PlayerData playerData;
     readonly SoundPlayer soundPlayer;
@@ -24,7 +23,6 @@ public sealed class FieldNekoBehaviour : FieldObjectBehaviour, IFieldCat
     {
         (this.playerData, this.soundPlayer, this.calendar) = (playerData, soundPlayer, calendar);
         child = Add(new Node { Name = "Visible" });
-        child.Add(new BoxCollider(TapBox) { LocalPosition = new(0, TapBox.Y / 2, 0) });
         look = child.Add(new FieldCatLook(units.Create()));
     }
 

@@ -6,13 +6,9 @@ namespace Quillon.Field;
 /// <summary>A spot on the field: a bell on a post that faces the camera, hidden and shown by its spawner.</summary>
 public abstract class SpotBehaviour : FieldObjectBehaviour
 {
-    /// <summary>In the units of the object, which its pool scales to metres.</summary>
-    static readonly Vector3 TapBox = new Vector3(BellPost.PostWidth * 1.2f, BellPost.PostHeight, BellPost.PostWidth) * BellPost.Stature;
-
     protected SpotBehaviour(SceneManager sceneManager, FieldView view, TimeProvider calendar, BellLook look) : base(sceneManager, view)
     {
         Calendar = calendar;
-        Add(new BoxCollider(TapBox) { LocalPosition = new(0, TapBox.Y / 2, 0) });
         Post = Add(new BellPost(look));
     }
 

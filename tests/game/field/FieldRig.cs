@@ -3,6 +3,7 @@ using Microsoft.Extensions.DependencyInjection.Extensions;
 using Quillon.Field;
 using Quillon.Network;
 using Quillon.Tools;
+using Solvane.Engine.UI;
 using Solvane.Scenes;
 
 namespace Quillon.Tests.Field;
@@ -30,7 +31,7 @@ sealed class Post(SceneManager scenes, FieldView view, bool closesUp) : FieldObj
     protected internal override void Awake()
     {
         Layer = FieldLayers.FieldObject;
-        Add(new BoxCollider(new(Side)));
+        Add(new WorldCanvas(Side, Side, metresPerUnit: 1) { LocalPosition = new(0, -Side / 2, 0) }).Add(new Box(Color.White).Fill());
     }
 }
 
