@@ -1,0 +1,63 @@
+namespace Solvane.Network;
+
+/// <summary>A reply body longer than the transport reads. It fails as a lost connection does: the server is not to be trusted.</summary>
+public sealed class ReplyTooLargeException(long limit)
+    : HttpRequestException(HttpRequestError.ConfigurationLimitExceeded, $"The reply is larger than the {limit} bytes allowed.");
+
+/// <summary>Reads reply bodies only up to a limit, so that a hostile or broken server cannot fill the memory.</summary>
+public static class BoundedReplies
+{
+    const int FirstBufferBytes = 81_920;
+
+    extension(HttpClient http)
+    {
+        /// <summary>Sends, and returns as soon as the reply's headers are in, with its body still unread.</summary>
+        public Task<HttpResponseMessage> SendForBodyAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+
+        /// <inheritdoc cref="SendForBodyAsync"/>
+        public Task<HttpResponseMessage> GetForBodyAsync(string url, CancellationToken cancellation) =>
+            http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancellation);
+    }
+
+    extension(HttpContent content)
+    {
+        /// <summary>
+        /// The whole body, when it has no more than <paramref name="limit"/> bytes. A longer one is refused by its announced
+        /// length before anything is read, or else as soon as the byte past the limit arrives.
+        /// </summary>
+        /// <exception cref="ReplyTooLargeException">The body is longer than the limit.</exception>
+        public async Task<byte[]> ReadWithinAsync(long limit, CancellationToken cancellation)
+        {
+            var announced = content.Headers.ContentLength;
+            if (announced > limit)
+                throw new ReplyTooLargeException(limit);
+
+            // One byte more than the limit is room enough to see that the body goes on past it.
+            var room = (int)Math.Min(limit, Array.MaxLength - 1) + 1;
+            var buffer = new byte[Math.Min(room, announced is { } length ? (int)length + 1 : FirstBufferBytes)];
+            var filled = 0;
+            try
+            {
+                await using var body = await content.ReadAsStreamAsync(cancellation);
+                for (int read; (read = await body.ReadAsync(buffer.AsMemory(filled), cancellation)) > 0;)
+                {
+                    filled += read;
+                    if (filled < buffer.Length)
+                        continue;
+                    if (buffer.Length == room)
+                        throw new ReplyTooLargeException(limit);
+                    Array.Resize(ref buffer, (int)Math.Min(room, 2L * buffer.Length));
+                }
+            }
+            catch (Exception broken) when (broken is IOException or ObjectDisposedException)
+            {
+                // A connection lost midway is a failure of the exchange, as when the client reads the body by itself.
+                var reason = (broken as HttpIOException)?.HttpRequestError ?? HttpRequestError.Unknown;
+                throw new HttpRequestException(reason, "Error while copying content to a stream.", broken);
+            }
+
+            return buffer[..filled];
+        }
+    }
+}
