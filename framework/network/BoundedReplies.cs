@@ -35,7 +35,7 @@ public static class BoundedReplies
 
             // One byte more than the limit is room enough to see that the body goes on past it.
             var room = (int)Math.Min(limit, Array.MaxLength - 1) + 1;
-            var buffer = new byte[Math.Min(room, announced is { } length ? (int)length + 1 : FirstBufferBytes)];
+            var buffer = new byte[(int)Math.Min(room, announced + 1 ?? FirstBufferBytes)];
             var filled = 0;
             try
             {
