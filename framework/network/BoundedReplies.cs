@@ -33,21 +33,31 @@ public static class BoundedReplies
             if (announced > limit)
                 throw new ReplyTooLargeException(limit);
 
-            // One byte more than the limit is room enough to see that the body goes on past it.
-            var room = (int)Math.Min(limit, Array.MaxLength - 1) + 1;
-            var buffer = new byte[(int)Math.Min(room, announced + 1 ?? FirstBufferBytes)];
-            var filled = 0;
+            // Sized by the announced length, the buffer is the very array handed back: a tile costs no copy.
+            var most = (int)Math.Min(limit, Array.MaxLength);
+            var buffer = new byte[Math.Min(most, announced ?? FirstBufferBytes)];
+            var (filled, probe) = (0, new byte[1]);
             try
             {
                 await using var body = await content.ReadAsStreamAsync(cancellation);
-                for (int read; (read = await body.ReadAsync(buffer.AsMemory(filled), cancellation)) > 0;)
+                while (true)
                 {
-                    filled += read;
                     if (filled < buffer.Length)
+                    {
+                        var read = await body.ReadAsync(buffer.AsMemory(filled), cancellation);
+                        if (read == 0)
+                            break;
+                        filled += read;
                         continue;
-                    if (buffer.Length == room)
+                    }
+
+                    // A full buffer: one byte more tells whether the body ends here.
+                    if (await body.ReadAsync(probe, cancellation) == 0)
+                        break;
+                    if (buffer.Length == most)
                         throw new ReplyTooLargeException(limit);
-                    Array.Resize(ref buffer, (int)Math.Min(room, 2L * buffer.Length));
+                    Array.Resize(ref buffer, (int)Math.Min(most, 2L * buffer.Length + 1));
+                    buffer[filled++] = probe[0];
                 }
             }
             catch (Exception broken) when (broken is IOException or ObjectDisposedException)
@@ -57,7 +67,7 @@ public static class BoundedReplies
                 throw new HttpRequestException(reason, "Error while copying content to a stream.", broken);
             }
 
-            return buffer[..filled];
+            return filled == buffer.Length ? buffer : buffer[..filled];
         }
     }
 }
