@@ -15,6 +15,7 @@ static class SettingRules
         Address(settings.Network.apiUrlDemo);
         Positive(settings.Network.requestMax);
         Positive(settings.Network.timeoutSecond);
+        Positive(settings.Network.maxReplyBytes);
         Positive(settings.Network.retryIntervalSecond);
         Defined(settings.Network.requestSerializeMode);
         Defined(settings.Network.responseSerializeMode);

@@ -29,6 +29,9 @@ public sealed class NetworkSettings
 
     public float timeoutSecond { get; set; } = 30;
 
+    /// <summary>The longest reply or downloaded file that is read, in bytes; a longer one fails as a lost connection does.</summary>
+    public long maxReplyBytes { get; set; } = 16 * 1024 * 1024;
+
     public float retryIntervalSecond { get; set; } = 3;
 
     public SerializeMode requestSerializeMode { get; set; }

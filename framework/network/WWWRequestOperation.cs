@@ -18,12 +18,14 @@ sealed class WWWRequestOperation<T>(
 
     async Task<T> Get(CancellationToken cancellation)
     {
-        using var response = await services.Http.GetAsync(url, cancellation);
+        using var response = await services.Http.GetForBodyAsync(url, cancellation);
         var content = response.EnsureSuccessStatusCode().Content;
+
+        // The type is judged once the reply is whole, so that one lost midway fails as the connection it is.
+        var bytes = await content.ReadWithinAsync(services.Settings.maxReplyBytes, cancellation);
         if (!IsAccepted(content))
             throw new HttpRequestException("invalid content type", inner: null, HttpStatusCode.NotFound);
 
-        var bytes = await content.ReadAsByteArrayAsync(cancellation);
         try
         {
             return decode(bytes);

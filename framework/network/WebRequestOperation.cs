@@ -43,8 +43,9 @@ sealed class WebRequestOperation<TResponse>(
 
     async Task<TResponse> Post(HttpContent body, CancellationToken cancellation)
     {
-        using var response = await services.Http.PostAsync(url, body, cancellation);
-        var bytes = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancellation);
+        using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = body };
+        using var response = await services.Http.SendForBodyAsync(request, cancellation);
+        var bytes = await response.EnsureSuccessStatusCode().Content.ReadWithinAsync(services.Settings.maxReplyBytes, cancellation);
         return services.Serializers.Create<TResponse>(services.Settings.responseSerializeMode).Deserialize(bytes)
             ?? throw new DecodingException("The reply is nil.");
     }

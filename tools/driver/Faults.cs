@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Text;
 using Microsoft.Extensions.Logging.Abstractions;
 using Quillon.Network;
@@ -54,6 +55,18 @@ public static class Faults
         return reply;
     };
 
+    /// <summary>
+    /// It never reaches the server, and is answered with a body that goes on and on: four times what the game reads by
+    /// default, and then it ends, so that a game which reads it all fails its test rather than hangs it.
+    /// </summary>
+    public static Fault Endless(string contentType) => _ => Task.FromResult(new HttpResponseMessage
+    {
+        Content = new StreamContent(new Zeros(4 * new NetworkSettings().maxReplyBytes))
+        {
+            Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) },
+        },
+    });
+
     public static Fault Http(int status) => _ => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status));
 
     /// <summary>It is answered with a status of the game's protocol, and never reaches the server.</summary>
@@ -81,4 +94,35 @@ public static class Faults
         reply.Content = new ByteArrayContent(body) { Headers = { ContentType = reply.Content.Headers.ContentType } };
         return reply;
     };
+
+    sealed class Zeros(long length) : Stream
+    {
+        long left = length;
+
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            var read = (int)Math.Min(count, left);
+            Array.Clear(buffer, offset, read);
+            left -= read;
+            return read;
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
 }

@@ -10,17 +10,20 @@ public sealed class MasterGroup<TReply>(Serializers serializers, ILogger log)
 
     readonly List<Member> members = [];
 
-    /// <summary>True while a table that the game cannot do without is empty, whatever the versions say.</summary>
-    public bool LacksEssentials => members.Any(member => member.IsMissing());
+    /// <summary>
+    /// True while a table is empty, whatever the versions say: its copy on the device is lost or damaged, or the server sent
+    /// none of it. Any empty table counts, since a screen that reads it would stay empty on every later start.
+    /// </summary>
+    public bool HasEmptyTables => members.Any(member => member.IsEmpty());
 
-    public MasterGroup<TReply> With<T>(MasterData<T> table, Func<TReply, T?[]?> rows, bool isEssential = false) where T : class
+    public MasterGroup<TReply> With<T>(MasterData<T> table, Func<TReply, T?[]?> rows) where T : class
     {
         var serializer = serializers.Create<T[]>(masterDataSerializeMode);
         members.Add(new(
             table.Clear,
             reply => ApplyMasterData(rows(reply), table, serializer),
             () => LoadMasterDataIfEmpty(table, serializer),
-            () => isEssential && table.dataCount == 0));
+            () => table.dataCount == 0));
         return this;
     }
 
@@ -60,5 +63,5 @@ public sealed class MasterGroup<TReply>(Serializers serializers, ILogger log)
         }
     }
 
-    sealed record Member(Action Clear, Action<TReply> Apply, Action LoadIfEmpty, Func<bool> IsMissing);
+    sealed record Member(Action Clear, Action<TReply> Apply, Action LoadIfEmpty, Func<bool> IsEmpty);
 }

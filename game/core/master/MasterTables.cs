@@ -30,27 +30,27 @@ public sealed class MasterTables(
 {
     /// <summary>The tables that start-up brings into step.</summary>
     public MasterGroup<ApiMasterDataGet.Response> Game { get; } = new MasterGroup<ApiMasterDataGet.Response>(serializers, log)
-        .With(playerLevelMaster, reply => PlayerLevelMaster.RowsFor(reply.PlayerLevelExpMasters.Present()), isEssential: true)
+        .With(playerLevelMaster, reply => PlayerLevelMaster.RowsFor(reply.PlayerLevelExpMasters.Present()))
         .With(statsMaster, reply => reply.StatsMasters)
-        .With(catMaster, reply => reply.CatMasters, isEssential: true)
+        .With(catMaster, reply => reply.CatMasters)
         .With(catStrengthMaster, reply => reply.CatStrengthMasters)
         .With(dailyMissionMaster, reply => reply.DailyMissionMasters)
         .With(dailyMissionAchievementMaster, reply => reply.DailyMissionAchievementMasters)
         .With(medalMaster, reply => reply.MedalMasters)
         .With(catRarityMaster, reply => reply.CatRarityMasters)
-        .With(collectionMaster, reply => reply.CollectionMaster, isEssential: true)
+        .With(collectionMaster, reply => reply.CollectionMaster)
         .With(achievementMaster, reply => reply.AchievementMaster)
         .With(catLevelUpMaster, reply => reply.CatLevelUpMaster)
         .With(catMergeExpTypeMaster, reply => reply.CatMergeExpTypeMaster)
-        .With(catDataMaster, reply => reply.CatDataMaster, isEssential: true)
-        .With(catLevelMaxMaster, reply => reply.CatLevelMaxMaster, isEssential: true)
-        .With(eventMaster, reply => reply.EventMaster, isEssential: true);
+        .With(catDataMaster, reply => reply.CatDataMaster)
+        .With(catLevelMaxMaster, reply => reply.CatLevelMaxMaster)
+        .With(eventMaster, reply => reply.EventMaster);
 
     /// <summary>The tables that are brought into step when the shop opens.</summary>
     public MasterGroup<ApiGetShopMaster.Response> Shop { get; } = new MasterGroup<ApiGetShopMaster.Response>(serializers, log)
-        .With(shopMaster, reply => reply.ShopMaster, isEssential: true)
+        .With(shopMaster, reply => reply.ShopMaster)
         .With(shopUnitMaster, reply => reply.ShopUnitMaster)
-        .With(shopBuffMaster, reply => reply.ShopBuffMaster, isEssential: true);
+        .With(shopBuffMaster, reply => reply.ShopBuffMaster);
 
     public bool HasLevels => playerLevelMaster.dataCount > 0;
 }

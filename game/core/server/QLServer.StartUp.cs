@@ -70,7 +70,7 @@ public sealed partial class QLServer
         if (saveData.shopMasterVersion == shopMasterVersion)
             shop.LoadEmptyTablesFromDevice();
 
-        if (shop.LacksEssentials)
+        if (shop.HasEmptyTables)
         {
             yield return ApiGetShopMasters(this, response =>
             {
@@ -94,7 +94,7 @@ public sealed partial class QLServer
             yield return Fetch();
 
         tables.LoadEmptyTablesFromDevice();
-        if (tables.LacksEssentials)
+        if (tables.HasEmptyTables)
             yield return Fetch();
 
         Wait Fetch() => ApiMasterDataGet(this, localVersion, response =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 using Solvane.Network;
@@ -10,7 +11,8 @@ namespace Quillon.Wallet;
 /// failure is logged here and never retried; a reply that takes too long fails with a <see cref="TimeoutException"/>.
 /// </summary>
 public sealed class WalletService(
-    WalletSettings settings, HttpClient http, PlayerParameters player, TimeProvider calendar, ILogger<WalletService> log)
+    WalletSettings settings, NetworkSettings network, HttpClient http, PlayerParameters player, TimeProvider calendar,
+    ILogger<WalletService> log)
 {
     const float TimeoutSeconds = 30;
 
@@ -50,9 +52,13 @@ public sealed class WalletService(
         if (!settings.HasSafeUrl)
             throw new InvalidOperationException("The wallet service's address must be https, unless it is on this machine.");
 
-        using var body = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes<object>(request));
+        var body = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes<object>(request));
         body.Headers.ContentType = new("application/json");
-        using var reply = await http.PostAsync(url, body, cancel);
-        return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancel);
+        using var message = new HttpRequestMessage(HttpMethod.Post, url) { Content = body };
+        using var reply = await http.SendForBodyAsync(message, cancel);
+        var bytes = await reply.EnsureSuccessStatusCode().Content.ReadWithinAsync(network.maxReplyBytes, cancel);
+
+        // JSON travels in UTF-8, at most behind a byte order mark.
+        return Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
     }
 }

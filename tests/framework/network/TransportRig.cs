@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Logging;
 using Quillon.Network;
 using Quillon.Tests.Protocol;
+using Quillon.Tools;
 using Solvane.GeoJson;
 using Solvane.Network;
 
@@ -24,7 +25,7 @@ sealed class TransportRig : NetworkManager, IDisposable
 
     TransportRig(Script script) : base(new(
         new() { apiUrlDemo = script.Server.Address }, script.Server.Client, AnyCodec.Chain, script,
-        NullLogger<NetworkManager>.Instance))
+        new Logger<NetworkManager>(script.Log)))
     {
         (this.script, server) = (script, script.Server);
         script.Settings = Settings;
@@ -42,6 +43,8 @@ sealed class TransportRig : NetworkManager, IDisposable
     public ApiMasterDataGet[] Requests => [.. script.Requests];
 
     public string? LastContentType => script.LastContentType;
+
+    public MemoryLog Log => script.Log;
 
     public Coordinate Here { set => script.current = value; }
 
@@ -101,6 +104,8 @@ sealed class TransportRig : NetworkManager, IDisposable
 
         public ScriptedServer Server { get; }
 
+        public MemoryLog Log { get; } = new();
+
         public NetworkSettings Settings { get; set; } = new();
 
         public ConcurrentQueue<string> Answers { get; } = [];
@@ -139,6 +144,20 @@ sealed class TransportRig : NetworkManager, IDisposable
                     response.ContentLength = 100;
                     await response.WriteAsync("{");
                     break;
+                case "endless":
+                    response.ContentType = "text/plain";
+                    await Endless(exchange);
+                    break;
+                case "announced":
+                    response.ContentType = "text/plain";
+                    response.ContentLength = 2 * Settings.maxReplyBytes;
+                    await response.WriteAsync("abc");
+                    break;
+                case "sized":
+                    response.ContentType = "text/plain";
+                    response.ContentLength = 3;
+                    await response.WriteAsync("abc");
+                    break;
                 case "http 500":
                     response.StatusCode = 500;
                     break;
@@ -160,6 +179,26 @@ sealed class TransportRig : NetworkManager, IDisposable
                     await response.Body.WriteAsync(Encode(new() { Status = status, SessionId = $"s{Requests.Count}" }));
                     break;
             }
+        }
+
+        /// <summary>
+        /// Sends a body that goes on until the client hangs up. Far past any limit that a test sets it stalls instead, so that a
+        /// client which never stops reading fails its test rather than hangs it.
+        /// </summary>
+        async Task Endless(HttpContext exchange)
+        {
+            const long FarPastAnyLimit = 64 << 20;
+            var chunk = new byte[64 << 10];
+            try
+            {
+                for (long sent = 0; sent < FarPastAnyLimit; sent += chunk.Length)
+                    await exchange.Response.Body.WriteAsync(chunk, exchange.RequestAborted);
+            }
+            catch (Exception hungUp) when (hungUp is OperationCanceledException or IOException)
+            {
+                return;
+            }
+            await Server.Stall(exchange);
         }
 
         byte[] Encode(ApiMasterDataGet.Response? reply) =>

@@ -48,19 +48,26 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("StatsMaster", 0)]
-    [InlineData("CatDataMaster", 1)]
-    [InlineData("PlayerLevelMaster", 1)]
-    public void ALostTableIsFetchedAgainOnceWhenTheGameCannotDoWithoutIt(string table, int fetches)
+    [InlineData("StatsMaster", "deleted")]
+    [InlineData("DailyMissionMaster", "halved")]
+    [InlineData("CatDataMaster", "deleted")]
+    [InlineData("PlayerLevelMaster", "emptied")]
+    public void ALostOrDamagedTableIsFetchedAgainOnce(string table, string damage)
     {
         using var game = StartPlay.OnTheField();
         var file = Path.Join(game.Get<AppFolders>().PersistentData, table + ".mtd");
-        var before = game.Network.Count(MasterData);
+        var (before, copy) = (game.Network.Count(MasterData), File.ReadAllBytes(file));
 
-        game.Restart(meanwhile: () => File.Delete(file)).UntilField();
+        game.Restart(meanwhile: () =>
+        {
+            if (damage == "deleted")
+                File.Delete(file);
+            else
+                File.WriteAllBytes(file, copy[..(damage == "halved" ? copy.Length / 2 : 0)]);
+        }).UntilField();
 
-        Assert.Equal(before + fetches, game.Network.Count(MasterData));
-        Assert.Equal(fetches == 1, File.Exists(file));
+        Assert.Equal(before + 1, game.Network.Count(MasterData));
+        Assert.Equal(copy, File.ReadAllBytes(file));
     }
 
     [Fact]

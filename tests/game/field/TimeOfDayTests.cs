@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 using Quillon.Field;
 
@@ -17,8 +18,8 @@ public sealed class TimeOfDayTests
         var calendar = new FakeTimeProvider(new DateTimeOffset(2026, 7, 1, hour, minute, 0, TimeSpan.Zero) - local.BaseUtcOffset);
         calendar.SetLocalTimeZone(local);
         var (templates, camera) = (new MapTemplates(), new Camera());
-        var changer = new WeatherChanger(
-            templates, new Skybox(camera), new WeatherService(new(), new HttpClient(), calendar), new GPSManager(new TestLocation()), calendar);
+        var weather = new WeatherService(new(), new(), new HttpClient(), calendar, NullLogger<WeatherService>.Instance);
+        var changer = new WeatherChanger(templates, new Skybox(camera), weather, new GPSManager(new TestLocation()), calendar);
 
         changer.SetWeather();
 

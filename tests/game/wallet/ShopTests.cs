@@ -1,6 +1,7 @@
 using Quillon.MasterData;
 using Quillon.Tools;
 using Quillon.Wallet;
+using Solvane.Storage;
 
 namespace Quillon.Tests.Wallet;
 
@@ -56,6 +57,22 @@ public sealed class ShopTests : IDisposable
         game.OpenMenuEntry(TextParameterTable.systemMenuShop).Seconds(1);
         Assert.False(game.Sees("購入する"));
         game.Tap(product).UntilSeen("購入する");
+    }
+
+    [Fact]
+    public void A_lost_table_of_the_shop_is_fetched_again_once_when_the_shop_next_opens()
+    {
+        const string ShopMasters = "/api/game_init/shop_master_data";
+        game.OpenMenuEntry(TextParameterTable.systemMenuShop).Until(() => game.Get<ShopMaster>().list.Any());
+        var file = Path.Join(game.Get<AppFolders>().PersistentData, nameof(ShopUnitMaster) + ".mtd");
+        var copy = File.ReadAllBytes(file);
+
+        game.Restart(meanwhile: () => File.Delete(file)).UntilField().Settled();
+        var before = game.Network.Count(ShopMasters);
+        game.OpenMenuEntry(TextParameterTable.systemMenuShop).Until(() => game.World.All<ShopItemCellView>().Any());
+
+        Assert.Equal(before + 1, game.Network.Count(ShopMasters));
+        Assert.Equal(copy, File.ReadAllBytes(file));
     }
 
     GameDriver Take(string name) => game.Tap(name).Tap("購入する");
