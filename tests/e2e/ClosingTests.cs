@@ -42,8 +42,9 @@ public sealed class ClosingTests
         ["medal-detail"] = [Close, Close],
         ["cat-detail"] = [Close, Close, Close],
         ["item-detail"] = [Close, Close, Close],
-        ["prize"] = [Beside],
-        ["prize-form"] = [Close, Beside],
+        ["prize"] = [Close],
+        ["prize-form"] = [Close, Close],
+        ["prize-beside"] = [Beside],
     };
 
     /// <summary>Layers of the field itself and dialogs inside the screens, besides the screens that the field leads to.</summary>
@@ -65,6 +66,7 @@ public sealed class ClosingTests
             game.FromMenu(TextParameterTable.systemMenuCollectionList).Tap<CollectionItemCellView>(cell => cell.Text != "???");
         },
         ["prize"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize),
+        ["prize-beside"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize),
         ["prize-form"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize).Tap(TextParameterTable.rankingPrizeDialogFormButton),
     };
 
