@@ -1,6 +1,7 @@
 using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Network;
+using Quillon.Spots;
 using Quillon.Tools;
 using Quillon.UI;
 using Solvane;
@@ -45,6 +46,8 @@ public sealed class ClosingTests
         ["prize"] = [Close],
         ["prize-form"] = [Close, Close],
         ["prize-beside"] = [Beside],
+        ["spot-text"] = [TextParameterTable.guiCommonBack, Close],
+        ["spot-help"] = [TextParameterTable.guiCommonClose, Close],
     };
 
     /// <summary>Layers of the field itself and dialogs inside the screens, besides the screens that the field leads to.</summary>
@@ -67,6 +70,8 @@ public sealed class ClosingTests
         },
         ["prize"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize),
         ["prize-beside"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize),
+        ["spot-text"] = game => Spot(game).Tap(game.Find<NekorinTopUI>().Card.More),
+        ["spot-help"] = game => Spot(game).Tap(game.Find<NekorinTopUI>().Card.Help),
         ["prize-form"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize).Tap(TextParameterTable.rankingPrizeDialogFormButton),
     };
 
@@ -102,5 +107,11 @@ public sealed class ClosingTests
         Assert.True(menus.IsOpenSystemMenu, $"The menu button does nothing after {screen}.");
         game.Tap<Button>(button => button.Name == Close);
         Assert.False(menus.IsOpenSystemMenu);
+    }
+
+    static GameDriver Spot(GameDriver game)
+    {
+        FieldScreens.All.Single(screen => screen.Name == "spot").Open(game);
+        return game;
     }
 }
