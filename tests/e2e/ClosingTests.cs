@@ -6,6 +6,7 @@ using Quillon.Tools;
 using Quillon.UI;
 using Solvane;
 using Solvane.Engine.UI;
+using Solvane.GeoJson;
 using Solvane.Scenes;
 
 namespace Quillon.Tests.E2e;
@@ -48,6 +49,7 @@ public sealed class ClosingTests
         ["prize-beside"] = [Beside],
         ["spot-text"] = [TextParameterTable.guiCommonBack, Close],
         ["spot-help"] = [TextParameterTable.guiCommonClose, Close],
+        ["own-proposal"] = [TextParameterTable.guiCommonOk, Close],
     };
 
     /// <summary>Layers of the field itself and dialogs inside the screens, besides the screens that the field leads to.</summary>
@@ -72,6 +74,16 @@ public sealed class ClosingTests
         ["prize-beside"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize),
         ["spot-text"] = game => Spot(game).Tap(game.Find<NekorinTopUI>().Card.More),
         ["spot-help"] = game => Spot(game).Tap(game.Find<NekorinTopUI>().Card.Help),
+        // A proposal just sent stands on the field as the player's own, and opens the page that only shows it.
+        ["own-proposal"] = game =>
+        {
+            var here = game.UntilMapInView().Get<GPSManager>().current;
+            var tile = new GeoTileCoord(18, here);
+            var proposal = new Portal { Id = 77, Name = "ポスト", Longitude = here.longitude, Latitude = here.latitude + 0.0002, Geopointx = tile.x, Geopointy = tile.y };
+            game.Get<FieldReviewingPortals>().AddReviewingPortalToField(proposal);
+            var standing = game.Get<FieldReviewingPortals>().cachedPortals[tile].Single(spot => spot.param?.id == proposal.Id);
+            game.TapObject(standing).UntilScene(SceneNames.JudgementViewOnly).Seconds(LeavingSeconds);
+        },
         ["prize-form"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize).Tap(TextParameterTable.rankingPrizeDialogFormButton),
     };
 
