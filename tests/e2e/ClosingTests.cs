@@ -1,10 +1,12 @@
 using Quillon.Cats;
 using Quillon.Field;
 using Quillon.Network;
+using Quillon.Spots;
 using Quillon.Tools;
 using Quillon.UI;
 using Solvane;
 using Solvane.Engine.UI;
+using Solvane.GeoJson;
 using Solvane.Scenes;
 
 namespace Quillon.Tests.E2e;
@@ -42,8 +44,12 @@ public sealed class ClosingTests
         ["medal-detail"] = [Close, Close],
         ["cat-detail"] = [Close, Close, Close],
         ["item-detail"] = [Close, Close, Close],
-        ["prize"] = [Beside],
-        ["prize-form"] = [Close, Beside],
+        ["prize"] = [Close],
+        ["prize-form"] = [Close, Close],
+        ["prize-beside"] = [Beside],
+        ["spot-text"] = [TextParameterTable.guiCommonBack, Close],
+        ["spot-help"] = [TextParameterTable.guiCommonClose, Close],
+        ["own-proposal"] = [TextParameterTable.guiCommonOk, Close],
     };
 
     /// <summary>Layers of the field itself and dialogs inside the screens, besides the screens that the field leads to.</summary>
@@ -65,6 +71,19 @@ public sealed class ClosingTests
             game.FromMenu(TextParameterTable.systemMenuCollectionList).Tap<CollectionItemCellView>(cell => cell.Text != "???");
         },
         ["prize"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize),
+        ["prize-beside"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize),
+        ["spot-text"] = game => Spot(game).Tap(game.Find<NekorinTopUI>().Card.More),
+        ["spot-help"] = game => Spot(game).Tap(game.Find<NekorinTopUI>().Card.Help),
+        // A proposal just sent stands on the field as the player's own, and opens the page that only shows it.
+        ["own-proposal"] = game =>
+        {
+            var here = game.UntilMapInView().Get<GPSManager>().current;
+            var tile = new GeoTileCoord(18, here);
+            var proposal = new Portal { Id = 77, Name = "ポスト", Longitude = here.longitude, Latitude = here.latitude + 0.0002, Geopointx = tile.x, Geopointy = tile.y };
+            game.Get<FieldReviewingPortals>().AddReviewingPortalToField(proposal);
+            var standing = game.Get<FieldReviewingPortals>().cachedPortals[tile].Single(spot => spot.param?.id == proposal.Id);
+            game.TapObject(standing).UntilScene(SceneNames.JudgementViewOnly).Seconds(LeavingSeconds);
+        },
         ["prize-form"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize).Tap(TextParameterTable.rankingPrizeDialogFormButton),
     };
 
@@ -100,5 +119,11 @@ public sealed class ClosingTests
         Assert.True(menus.IsOpenSystemMenu, $"The menu button does nothing after {screen}.");
         game.Tap<Button>(button => button.Name == Close);
         Assert.False(menus.IsOpenSystemMenu);
+    }
+
+    static GameDriver Spot(GameDriver game)
+    {
+        FieldScreens.All.Single(screen => screen.Name == "spot").Open(game);
+        return game;
     }
 }

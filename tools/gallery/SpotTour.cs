@@ -21,9 +21,9 @@ sealed class SpotTour() : Tour("spot")
         Shoot("bell");
 
         var screen = game.Find<NekorinTopUI>();
-        screen.DesplayFullPortalTexts();
+        game.Tap(screen.Card.More);
         Shoot("full-text");
-        screen.HideFullPortalTexts();
+        game.Tap(TextParameterTable.guiCommonBack).Seconds(Settling);
         game.Tap(screen.Card.Help);
         Shoot("help");
         var picture = screen.Help.Pages[0].ScreenRect.Center;

@@ -3,14 +3,15 @@ using Solvane.Engine.UI;
 
 namespace Quillon.Cats;
 
-/// <summary>The congratulation for a ranked player, with the button to the address form.</summary>
+/// <summary>The congratulation for a ranked player, with the button to the address form and its own close button.</summary>
 public sealed class RankingPrizeDialog : Dialog
 {
     public RankingPrizeDialog() : base(SortOrders.PopUp)
     {
-        Title = "ランキング入賞";
         Content = new Column(Space.Large)
         {
+            // The blank on the left keeps the title in the middle, across from the close button.
+            new Row(Space.Small) { new Widget().Sized(Space.Target), Labels.Heading("ランキング入賞").Centered().Flexible(), CloseButton },
             new Icon("rewards/medal-gold.svg", 2 * Icon.Large).Aligned(Align.Center),
             Labels.Body(TextParameterTable.rankingPrizeDialogDescription).WithMarkup().Centered(),
             FormOpenButton,
@@ -18,6 +19,8 @@ public sealed class RankingPrizeDialog : Dialog
     }
 
     public PillButton FormOpenButton { get; } = Buttons.Primary(TextParameterTable.rankingPrizeDialogFormButton, Icons.Edit);
+
+    public Button CloseButton { get; } = Buttons.Close();
 }
 
 /// <summary>The confirmation after the address has been registered.</summary>

@@ -43,6 +43,21 @@ public sealed class FieldDropTests
     }
 
     [Fact]
+    public void A_cat_tapped_on_the_field_opens_its_screen_and_its_close_button_gives_the_field_back()
+    {
+        using var game = GameDriver.OnTheField();
+        game.UntilSpots();
+        game.RingUntil(() => game.World.All<FieldNekoBehaviour>().Any(cat => cat.Active && game.TapPoint(cat) != null));
+        var cat = game.World.All<FieldNekoBehaviour>().First(cat => cat.Active && game.TapPoint(cat) != null);
+
+        game.TapObject(cat).UntilScene(SceneNames.NekoGet);
+        Assert.Same(cat, game.Get<PlayerData>().TouchedCat);
+
+        game.TapClose().UntilScene(SceneNames.FieldMap);
+        Assert.True(cat.Active);
+    }
+
+    [Fact]
     public void An_item_being_picked_up_stays_until_it_has_been_handed_over()
     {
         using var game = GameDriver.OnTheField();

@@ -80,7 +80,7 @@ public sealed class SpotSpawnerTests
 
         var standing = Assert.Single(reviews.cachedPortals[tile], spot => spot.param?.id == 77);
         Assert.True(standing is { isOwner: true, isJudged: true });
-        standing.OpenContent();
+        game.TapObject(standing).UntilScene(SceneNames.JudgementViewOnly);
         Assert.Equal(TextParameterTable.requestOwnPortal, game.Get<PlayerData>().JudgementViewOnlyMessage);
         Assert.Same(standing.param, game.Get<PlayerData>().TouchedPortal);
     }
