@@ -8,6 +8,7 @@ public static class TypeScale
     public const float Title = 44;
     public const float Heading = 32;
     public const float Body = 26;
+    /// <summary>The smallest: no text is set below it, shrunk to fit or not.</summary>
     public const float Caption = 22;
 }
 
@@ -35,5 +36,5 @@ public static class Labels
         public Label OverMap() => label.Bolded().Tinted(Color.White).Outlined(Palette.Ink, label.FontSize / 7);
     }
 
-    static Label Make(string text, float size) => new(text) { FontSize = size, Color = Palette.Ink };
+    static Label Make(string text, float size) => new(text) { FontSize = size, MinFontSize = TypeScale.Caption, Color = Palette.Ink };
 }
