@@ -195,14 +195,15 @@ static class LineBreaker
     /// <summary>
     /// Whether a phrase ends before the letter: after a blank or a closing mark, before an opening one, and where kana give way
     /// to a word of another script, as after a particle. Kanji and the kana that follow them are one word, and so are お and
-    /// ご with the kanji after them.
+    /// ご with the kanji after them, and a number with its counter.
     /// </summary>
     static bool EndsPhrase(ReadOnlySpan<Letter> letters, int index)
     {
         var (before, after) = (letters[index - 1].Rune, letters[index].Rune);
         if (letters[index - 1].IsBlank || IsIn(PhraseEnds, before) || IsIn(NeverLast, after))
             return true;
-        if (ScriptOf(before) != Script.Hiragana)
+        // A kana after a number counts it, as in 3か所.
+        if (ScriptOf(before) != Script.Hiragana || index >= 2 && Rune.IsDigit(letters[index - 2].Rune))
             return false;
         if (IsPrefix(letters, index))
             return true;

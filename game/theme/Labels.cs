@@ -10,6 +10,9 @@ public static class TypeScale
     public const float Body = 26;
     /// <summary>The smallest: no text is set below it, shrunk to fit or not.</summary>
     public const float Caption = 22;
+
+    /// <summary>The height of a line of body text, in ems.</summary>
+    public const float BodyLineHeight = 1.5f;
 }
 
 /// <summary>Labels in the game's type. They are left-aligned and in ink until told otherwise.</summary>
@@ -19,7 +22,7 @@ public static class Labels
 
     public static Label Heading(string text = "") => Make(text, TypeScale.Heading).Bolded();
 
-    public static Label Body(string text = "") => Make(text, TypeScale.Body).With(label => label.LineHeight = 1.5f);
+    public static Label Body(string text = "") => Make(text, TypeScale.Body).With(label => label.LineHeight = TypeScale.BodyLineHeight);
 
     /// <summary>One bold line, for a name in a list or the caption of a control.</summary>
     public static Label Strong(string text = "") => Make(text, TypeScale.Body).Bolded().Lines(1);

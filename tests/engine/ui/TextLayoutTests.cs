@@ -23,9 +23,10 @@ public sealed class TextLayoutTests : UITest
     public void Lines_break_where_Japanese_allows(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(text, Plain, new(5 * Em, 1000)).Lines));
 
-    // What a line holds is a word or a phrase: kana after kanji, a particle, お before kanji, and a question with its mark.
+    // What a line holds is a word or a phrase: kana after kanji, a particle, a counter, お before kanji, and a question with its mark.
     [Theory]
     [InlineData("ねこまつりのスポットをめぐる", 13, false, "ねこまつりのスポットを|めぐる")]
+    [InlineData("ねこまつりのスポットを3か所めぐる", 13, false, "ねこまつりのスポットを|3か所めぐる")]
     [InlineData("これはネコスポットとして適切ですか？", 16, false, "これはネコスポットとして|適切ですか？")]
     [InlineData("しばらくお待ちください。", 10, false, "しばらく|お待ちください。")]
     [InlineData("手紙をお送りします", 7, false, "手紙を|お送りします")]
