@@ -31,14 +31,25 @@ sealed class ReachRing : WorldCanvas
         static readonly Color Gold = UI.Palette.Reward;
         static readonly Color EdgeInk = UI.Palette.Ink.WithAlpha(0.6f);
 
+        // One stroke shaded across its width draws the gold and both its edges at once.
+        SKShader? rim;
+
         protected override void Draw(SKCanvas canvas)
         {
             var centre = new SKPoint(Size.X / 2, Size.Y / 2);
-            var radius = Size.X / 2 - Line / 2 - Edge;
+            var (half, outer) = (Line / 2 + Edge, Size.X / 2);
+            var radius = outer - half;
             var breath = 0.5f + 0.5f * MathF.Sin((float)World.Clock.Time * MathF.Tau / BreathSeconds);
             canvas.DrawCircle(centre, radius, Brush(Gold.WithAlpha(0.08f + 0.06f * breath)));
-            canvas.DrawCircle(centre, radius, Pen(EdgeInk, Line + 2 * Edge));
-            canvas.DrawCircle(centre, radius, Pen(Gold, Line));
+
+            var (goldFrom, goldTo) = ((outer - Edge - Line) / outer, (outer - Edge) / outer);
+            rim ??= Own(SKShader.CreateRadialGradient(centre, outer, [EdgeInk, EdgeInk, Gold, Gold, EdgeInk, EdgeInk],
+                [0, goldFrom, goldFrom, goldTo, goldTo, 1], SKShaderTileMode.Clamp));
+            var pen = Pen(Color.White, 2 * half);
+            pen.Shader = rim;
+            canvas.DrawCircle(centre, radius, pen);
+            pen.Shader = null;
+
             canvas.DrawOval(centre, new SKSize(ShadowRadius, ShadowRadius * 0.8f), Brush(UI.Palette.Ink.WithAlpha(0.22f)));
         }
     }
