@@ -20,7 +20,7 @@ public class Label : Widget
     public float MinFontSize { get => style.MinSize; set => Restyle(ref style.MinSize, value); }
 
     /// <summary>The size of its smallest letters as laid out, shrinking included; null before it is laid out.</summary>
-    public float? SetSize => layout?.SmallestLetter;
+    public float? LaidOutSize => layout?.SmallestLetter;
 
     public bool Bold { get => style.Bold; set => Restyle(ref style.Bold, value); }
 
