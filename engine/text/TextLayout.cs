@@ -4,6 +4,7 @@ namespace Solvane.Engine.UI;
 sealed class TextLayout
 {
     const float ShrinkStep = 0.025f;
+    const float Tolerance = 0.001f;
 
     /// <summary>From the middle of a line down to its baseline, in ems: this centres kana and kanji.</summary>
     const float BaselineDrop = 0.38f;
@@ -23,9 +24,11 @@ sealed class TextLayout
         letters = Markup.Read(text, style);
         VisibleCharacters = text.Length;
         lines = Break();
-        while (style.Overflow == TextOverflow.Shrink && ShrinkingHelps() && scale - ShrinkStep > style.MinScale - ShrinkStep / 2)
+        var floor = style.MinSize / SmallestSize(letters, style);
+        while (style.Overflow == TextOverflow.Shrink && ShrinkingHelps() && scale - ShrinkStep > style.MinScale - ShrinkStep / 2
+            && scale > floor + Tolerance)
         {
-            scale -= ShrinkStep;
+            scale = Math.Max(scale - ShrinkStep, floor);
             lines = Break();
         }
         if (style.Overflow != TextOverflow.Visible && !Fits())
@@ -36,6 +39,9 @@ sealed class TextLayout
     public Vector2 Size { get; }
 
     public float Scale => scale;
+
+    /// <summary>The size of the smallest letters as they are set, shrinking included.</summary>
+    public float SmallestLetter => SmallestSize(letters, style) * scale;
 
     /// <summary>How much of the string fits the box, before any of it gives way to the ellipsis.</summary>
     public int VisibleCharacters { get; private set; }
@@ -100,6 +106,9 @@ sealed class TextLayout
         return IndexOf(i);
     }
 
+    static float SmallestSize(Letter[] letters, TextStyle style) =>
+        letters.Length == 0 ? style.Size : letters.Min(letter => letter.Size);
+
     int IndexOf(int letter) => letter < letters.Length ? letters[letter].Index : textLength;
 
     float HeightOf(TextLine line) => line.Size * style.LineHeight * scale;
@@ -146,7 +155,9 @@ sealed class TextLayout
     {
         var kept = LinesThatFit();
         lines.RemoveRange(kept, lines.Count - kept);
-        var (start, end, _, _) = lines[^1];
+        // The ellipsis says that more follows, so the last line takes as much as fits rather than ending between phrases.
+        var start = lines[^1].Start;
+        var end = LineBreaker.EndOfParagraph(letters, start);
         while (end > start && IsTooWide(LineBreaker.Line(letters, start, end)))
             end--;
         VisibleCharacters = IndexOf(end);

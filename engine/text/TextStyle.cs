@@ -35,4 +35,7 @@ record struct TextStyle()
 
     /// <summary>The share of its size to which overflowing text may shrink.</summary>
     public float MinScale = 0.7f;
+
+    /// <summary>The size in units below which overflowing text does not shrink, whatever its share.</summary>
+    public float MinSize;
 }

@@ -16,6 +16,12 @@ public class Label : Widget
 
     public float FontSize { get => style.Size; set => Restyle(ref style.Size, value); }
 
+    /// <summary>Overflowing text shrinks no smaller than this, in units.</summary>
+    public float MinFontSize { get => style.MinSize; set => Restyle(ref style.MinSize, value); }
+
+    /// <summary>The size of its smallest letters as laid out, shrinking included; null before it is laid out.</summary>
+    public float? LaidOutSize => layout?.SmallestLetter;
+
     public bool Bold { get => style.Bold; set => Restyle(ref style.Bold, value); }
 
     /// <summary>In ems.</summary>

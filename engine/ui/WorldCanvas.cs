@@ -27,6 +27,12 @@ public class WorldCanvas : Widget
     /// </summary>
     public float ArtEnlargement { get; init; } = 2;
 
+    /// <summary>
+    /// For a billboard, the fewest units of the screen that one of its units covers: from further off it is drawn larger about
+    /// its pivot, so that what it says stays readable. Zero lets it shrink with distance.
+    /// </summary>
+    public float LeastScreenScale { get; set; }
+
     /// <summary>Greater orders lie on top whatever their distance.</summary>
     public int SortOrder { get; set; }
 
@@ -41,6 +47,12 @@ public class WorldCanvas : Widget
         var toView = LocalToWorld * view;
         var origin = toView.Translation;
         var (right, down) = AxesIn(toView);
+        if (IsBillboard && LeastScreenScale > 0)
+        {
+            var seen = right.Length() * Zoom(camera) / (camera.OrthographicSize == null ? origin.Z : 1);
+            if (seen > 0 && seen < LeastScreenScale)
+                (right, down) = (right * (LeastScreenScale / seen), down * (LeastScreenScale / seen));
+        }
         var topLeft = origin - right * PivotPoint.X - down * PivotPoint.Y;
         var nearest = topLeft.Z + Math.Min(right.Z * Size.X, 0) + Math.Min(down.Z * Size.Y, 0);
         var opacity = IgnoresFog ? 1 : 1 - camera.Fog?.DensityAt(origin.Length()) ?? 1;
@@ -62,12 +74,16 @@ public class WorldCanvas : Widget
     static SKMatrix Project(Camera camera, Vector3 right, Vector3 down, Vector3 topLeft)
     {
         var centre = camera.ViewSize / 2;
-        var zoom = centre.Y / (camera.OrthographicSize ?? MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
+        var zoom = Zoom(camera);
         var depth = camera.OrthographicSize == null ? new Vector3(right.Z, down.Z, topLeft.Z) : Vector3.UnitZ;
         var x = (new Vector3(right.X, down.X, topLeft.X) * zoom + depth * centre.X) / depth.Z;
         var y = (new Vector3(right.Y, down.Y, topLeft.Y) * -zoom + depth * centre.Y) / depth.Z;
         return new SKMatrix(x.X, x.Y, x.Z, y.X, y.Y, y.Z, depth.X / depth.Z, depth.Y / depth.Z, 1);
     }
+
+    /// <summary>Units of the screen to a unit of the view at a depth of one.</summary>
+    static float Zoom(Camera camera) =>
+        camera.ViewSize.Y / 2 / (camera.OrthographicSize ?? MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
 
     /// <summary>One unit to the right and one down, as the camera sees them.</summary>
     (Vector3 Right, Vector3 Down) AxesIn(in Matrix4x4 toView)

@@ -8,7 +8,11 @@ public static class TypeScale
     public const float Title = 44;
     public const float Heading = 32;
     public const float Body = 26;
+    /// <summary>The smallest: no text is set below it, shrunk to fit or not.</summary>
     public const float Caption = 22;
+
+    /// <summary>The height of a line of body text, in ems.</summary>
+    public const float BodyLineHeight = 1.5f;
 }
 
 /// <summary>Labels in the game's type. They are left-aligned and in ink until told otherwise.</summary>
@@ -18,7 +22,7 @@ public static class Labels
 
     public static Label Heading(string text = "") => Make(text, TypeScale.Heading).Bolded();
 
-    public static Label Body(string text = "") => Make(text, TypeScale.Body).With(label => label.LineHeight = 1.5f);
+    public static Label Body(string text = "") => Make(text, TypeScale.Body).With(label => label.LineHeight = TypeScale.BodyLineHeight);
 
     /// <summary>One bold line, for a name in a list or the caption of a control.</summary>
     public static Label Strong(string text = "") => Make(text, TypeScale.Body).Bolded().Lines(1);
@@ -35,5 +39,5 @@ public static class Labels
         public Label OverMap() => label.Bolded().Tinted(Color.White).Outlined(Palette.Ink, label.FontSize / 7);
     }
 
-    static Label Make(string text, float size) => new(text) { FontSize = size, Color = Palette.Ink };
+    static Label Make(string text, float size) => new(text) { FontSize = size, MinFontSize = TypeScale.Caption, Color = Palette.Ink };
 }

@@ -13,6 +13,14 @@ public sealed partial class GameDriver
 
     IEnumerable<Label> UncoveredLabels => World.All<Label>().Where(label => !label.IsDestroyed && label.IsShown && !label.IsCovered);
 
+    /// <summary>
+    /// Each label that shows, with the size in units of the logical screen at which its smallest letters stand there: shrunk
+    /// to fit, scaled with what holds it, or seen in the world from afar.
+    /// </summary>
+    public IEnumerable<(string Text, float Size)> TextSizes => World.All<Label>()
+        .Where(label => !label.IsDestroyed && label.IsShown && label.PlainText.Trim() != "" && label is { LaidOutSize: not null, Size.Y: > 0 })
+        .Select(label => (label.PlainText, label.LaidOutSize!.Value * label.ScreenRect.Height / label.Size.Y));
+
     /// <summary>Whether the text is, or is part of, an uncovered label.</summary>
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text));
 

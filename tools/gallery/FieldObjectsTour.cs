@@ -36,7 +36,8 @@ sealed class FieldObjectsTour() : Tour("objects")
             game.TapObject(item).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
             Shoot(game, "item-picked-up");
 
-            game.Seconds(3).TapObject(game.Find<FieldAdMovieBehaviour>());
+            Shoot(game.Seconds(8), "video-balloon");
+            game.TapObject(game.Find<FieldAdMovieBehaviour>());
             shoot(game.Seconds(2), "video");
             game.Tap("閉じる");
             Shoot(game.Seconds(1.5), "video-paid");

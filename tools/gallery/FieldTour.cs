@@ -55,5 +55,7 @@ sealed class FieldTour() : Tour("field")
         shoot(night.Seconds(2.8), "night-experience");
         night.Tap(night.Find<TextMessage>().approveNotifyBell);
         shoot(night.Seconds(Settling), "night-approvals");
+        night.Tap(TextParameterTable.guiCommonOk).Seconds(1).Wheel(Screen.Center, -4);
+        shoot(night.Seconds(Settling), "night-zoomed-out");
     }
 }

@@ -14,6 +14,7 @@ public static class WidgetSheet
         ("widgets-buttons", ButtonPage),
         ("widgets-controls", ControlPage),
         ("widgets-displays", DisplayPage),
+        ("widgets-type", TypePage),
         ("widgets-sheet", () => OverMap(ListSheet())),
         ("widgets-dark-sheet", () => OverMap(MenuSheet())),
         ("widgets-dialog", () => OverMap(Question())),
@@ -98,6 +99,40 @@ public static class WidgetSheet
                 },
                 pages,
                 new PageDots(pages),
+            },
+        };
+    }
+
+    /// <summary>The four sizes, and how text wraps, balances, shrinks and gives way to an ellipsis.</summary>
+    static Page TypePage()
+    {
+        const float Narrow = 300;
+        const string Long = "ねこまつりのスポットを3か所めぐる";
+        return new Page("もじ", Icons.Document)
+        {
+            Content = new Column(Space.Medium)
+            {
+                new Card(Space.Tiny)
+                {
+                    Labels.Title("タイトル 44"),
+                    Labels.Heading("見出し 32"),
+                    Labels.Body("本文 26"),
+                    Labels.Caption("いちばん小さい文字 22"),
+                },
+                new Card(Space.Small)
+                {
+                    Labels.Body(Story),
+                    new Divider(),
+                    Labels.Body(Story).Centered(),
+                    new Divider(),
+                    Labels.Body("しばらくお待ちください。\nネコスポットがクールダウン中です。").Centered(),
+                },
+                new Card(Space.Small, Align.Center)
+                {
+                    Labels.Caption(Long).Wide(Narrow),
+                    Labels.Strong("ネコスポット申請").Wide(Narrow * 0.6f),
+                    Labels.Strong("ネコスポットを申請しよう").Wide(Narrow * 0.6f),
+                },
             },
         };
     }

@@ -48,10 +48,13 @@ public sealed class AchievementSystemHeader : Node
         rect.Content = new Column(Space.Small)
         {
             tabs.Inset(Space.Side, 0),
-            tips.Inset(Space.Side, 0).Tall(2 * TypeScale.Body + 2 * Space.Small),
+            tips.Inset(Space.Side, 0).Tall(TipsHeight),
             pager,
         };
     }
+
+    /// <summary>Two lines of text, since the longest tip takes them at the smallest size it may shrink to.</summary>
+    const float TipsHeight = 2 * TypeScale.Body * TypeScale.BodyLineHeight + 2 * Space.Small;
 
     public StatisticsWindow profileView { get; }
 

@@ -17,7 +17,7 @@ public sealed class CollectionItemCellView : Button
     public CollectionItemCellView()
     {
         var stage = new Box(Palette.Well, Box.Round) { thumbnail.Fill(), unknown.At(Anchor.Center) }.Sized(ThumbnailSize);
-        Add(new Card(Space.Tiny, Align.Center) { stage, name, num.Tall(Badge.New().MinSize.Y) }.Padded(Space.Small));
+        Add(new Card(Space.Tiny, Align.Center) { stage, name, num.Tall(Badge.New().MinSize.Y) }.Padded(Space.Tiny, Space.Small));
         Add(newUI);
         SetupAsEmptyCell();
     }

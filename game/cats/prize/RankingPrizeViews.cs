@@ -48,7 +48,7 @@ public sealed class PrizeFormPanel : BottomSheet
         : base(TextParameterTable.rankingPrizeDialogFormButton, Icons.Prize, dark: true)
     {
         FaqButton = OnDark(Buttons.Link($"（{faqURL}）"));
-        PrivacyPolicyButton = OnDark(Buttons.Link($"（{privacyPolicyURL}）{TextParameterTable.privacyPolicyURLSubText}"));
+        PrivacyPolicyButton = OnDark(Buttons.Link($"（{privacyPolicyURL}）{TextParameterTable.privacyPolicyURLSubText}", lines: 2));
         nameField = new(TextParameterTable.nameTitle, TextParameterTable.required, text => text.Length > 0);
         postalCodeField = new(TextParameterTable.postalCodeTitle, TextParameterTable.requiredAndHyphen,
             text => text.Length == PostalCodeLength);

@@ -9,12 +9,16 @@ public sealed class RemotePicture(QLServer server, ImageFit fit = ImageFit.Cover
 {
     Node? request;
 
+    /// <summary>The storage path of the picture last asked for.</summary>
+    public string? FileName { get; private set; }
+
     /// <param name="cached">Whether it goes through the photo cache, which keeps it for ever.</param>
     /// <param name="onError">Runs after the picture has taken its failed look.</param>
     /// <param name="onShown">Runs once the picture shows.</param>
     public void Load(string fileName, bool cached, OnErrorCallback? onError = null, Action? onShown = null)
     {
         Clear();
+        FileName = fileName;
         var owner = request = Add(new Node());
         if (cached)
             server.DownloadTexture(owner, fileName, Decode, Fail);

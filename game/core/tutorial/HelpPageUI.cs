@@ -12,11 +12,16 @@ public sealed class HelpPageUI : Column
 
     readonly PagedView view = new() { TurnShare = HalfAPage, FlickSpeed = rateThreshold };
 
-    public HelpPageUI(IEnumerable<Widget> pages) : base(Space.Small)
+    /// <param name="controlsWidth">
+    /// How wide the row of arrows and dots is, centred under the pages: the width of what a page shows, so that the arrows
+    /// keep within it. Null for the whole width less the margins.
+    /// </param>
+    public HelpPageUI(IEnumerable<Widget> pages, float? controlsWidth = null) : base(Space.Small)
     {
         view.Add(pages);
         var (leftArrow, rightArrow) = (Buttons.Round(Icons.Back), Buttons.Round(Icons.Forward));
-        Add([view, new Row { leftArrow, new PageDots(view).Flexible(), rightArrow }.Padded(Space.Side, 0)]);
+        var controls = new Row { leftArrow, new PageDots(view).Flexible(), rightArrow };
+        Add([view, controlsWidth is { } width ? new Widget { controls.Wide(width) } : controls.Padded(Space.Side, 0)]);
         Flex = 1;
 
         leftArrow.Clicked.Subscribe(this, ShiftPageToLeft);

@@ -27,7 +27,7 @@ public sealed class TutorialUI : Overlay
         (OpenSeconds, CloseSeconds) = (0.2f, 0.5f);
 
         tutorialPageImages = [.. Enumerable.Range(0, PageCount).Select(_ => new RemotePicture(server, radius: 2 * Space.Corner))];
-        var helpPageUI = new HelpPageUI(tutorialPageImages.Select(image => new Widget { image.Sized(PageWidth, PageHeight) }));
+        var helpPageUI = new HelpPageUI(tutorialPageImages.Select(image => new Widget { image.Sized(PageWidth, PageHeight) }), PageWidth);
         var nextButton = Buttons.Primary(TextParameterTable.TutorialNextButtonText);
         var closeButton = Buttons.Agree(TextParameterTable.TutorialCloseButtonText);
         Panel.Padded(new Insets(Top: Space.Side, Bottom: MenuButtonClearance)).Add([helpPageUI, new Row { nextButton, closeButton }.Padded(Space.Side, 0)]);

@@ -4,14 +4,17 @@ using static Quillon.TextParameterTable;
 
 namespace Quillon.Field;
 
-/// <summary>The speech balloon over the video set that offers gold for watching.</summary>
+/// <summary>
+/// The speech balloon over the video set that offers gold for watching. It is never drawn smaller than it is made, so that
+/// its words read as the screen's own however far off the set stands.
+/// </summary>
 public sealed class AdBalloon : WorldCanvas
 {
-    const float BalloonWidth = 300, BalloonHeight = 128, TailSide = 28;
+    const float BalloonWidth = 248, BalloonHeight = 104, TailSide = 24;
 
     public AdBalloon() : base(BalloonWidth, BalloonHeight + TailSide, metresPerUnit: 1)
     {
-        IgnoresPointer = true;
+        (IgnoresPointer, LeastScreenScale) = (true, 1);
         SortOrder = 1;
         Add(new Box(Palette.Card) { Angle = 45, BorderColor = Palette.Ink, BorderWidth = Space.Hairline }
             .Sized(TailSide).At(Anchor.Bottom, 0, TailSide / 2));

@@ -3,7 +3,10 @@ using Solvane.Engine.UI;
 
 namespace Quillon.Field;
 
-/// <summary>The ring on the ground around the player that shows how far a bell can be rung, with a soft shadow at its middle.</summary>
+/// <summary>
+/// The ring on the ground around the player that shows how far a bell can be rung, with a soft shadow at its middle. Its
+/// line is gold edged with ink, which reads on pale roads and on parks by day as on the dark ground by night.
+/// </summary>
 sealed class ReachRing : WorldCanvas
 {
     /// <summary>A bell rings within 40 metres.</summary>
@@ -21,26 +24,31 @@ sealed class ReachRing : WorldCanvas
 
     sealed class Painting : Widget
     {
-        const float Border = 10;
+        const float Line = 10;
+        const float Edge = 4;
         const float ShadowRadius = 36;
-        const int Dashes = 48;
 
-        SKPathEffect? dash;
+        static readonly Color Gold = UI.Palette.Reward;
+        static readonly Color EdgeInk = UI.Palette.Ink.WithAlpha(0.6f);
+
+        // One stroke shaded across its width draws the gold and both its edges at once.
+        SKShader? rim;
 
         protected override void Draw(SKCanvas canvas)
         {
             var centre = new SKPoint(Size.X / 2, Size.Y / 2);
-            var radius = Size.X / 2 - Border;
+            var (half, outer) = (Line / 2 + Edge, Size.X / 2);
+            var radius = outer - half;
             var breath = 0.5f + 0.5f * MathF.Sin((float)World.Clock.Time * MathF.Tau / BreathSeconds);
-            canvas.DrawCircle(centre, radius, Brush(Color.White.WithAlpha(0.10f + 0.06f * breath)));
+            canvas.DrawCircle(centre, radius, Brush(Gold.WithAlpha(0.08f + 0.06f * breath)));
 
-            var step = MathF.Tau * radius / Dashes;
-            dash ??= Own(SKPathEffect.CreateDash([step * 0.6f, step * 0.4f], 0));
-            var pen = Pen(Color.White.WithAlpha(0.85f), Border);
-            pen.PathEffect = dash;
-            pen.StrokeCap = SKStrokeCap.Round;
+            var (goldFrom, goldTo) = ((outer - Edge - Line) / outer, (outer - Edge) / outer);
+            rim ??= Own(SKShader.CreateRadialGradient(centre, outer, [EdgeInk, EdgeInk, Gold, Gold, EdgeInk, EdgeInk],
+                [0, goldFrom, goldFrom, goldTo, goldTo, 1], SKShaderTileMode.Clamp));
+            var pen = Pen(Color.White, 2 * half);
+            pen.Shader = rim;
             canvas.DrawCircle(centre, radius, pen);
-            pen.PathEffect = null;
+            pen.Shader = null;
 
             canvas.DrawOval(centre, new SKSize(ShadowRadius, ShadowRadius * 0.8f), Brush(UI.Palette.Ink.WithAlpha(0.22f)));
         }

@@ -8,10 +8,11 @@ sealed class MenuEntry : Button
 {
     const float DiscSize = 104;
     /// <summary>
-    /// A cell of the menu's grid of four, so that neighbouring captions never touch: a word of seven letters shrinks a
-    /// little to fit, and a longer name breaks between its words.
+    /// A word of seven letters at the smallest size, since text shrinks no further: a little wider than a cell of the menu's
+    /// grid of four, it reaches into the gap beside it, where its neighbours' shorter words leave room. A longer name breaks
+    /// between its words.
     /// </summary>
-    const float CaptionWidth = 140;
+    const float CaptionWidth = 7 * TypeScale.Caption + Space.Tiny / 4;
 
     public MenuEntry(string icon, string caption, Color? color = null)
     {

@@ -50,6 +50,7 @@ public static class Buttons
             .Padded(Space.Medium, Space.Medium);
 
     /// <summary>Bare text for a minor action.</summary>
-    public static Button Link(string text) =>
-        new Button { Labels.Strong(text).Tinted(Palette.Agree) }.With(button => button.MinSize = new(Space.Target));
+    /// <param name="lines">More than one for a long address, which would otherwise end in an ellipsis.</param>
+    public static Button Link(string text, int lines = 1) =>
+        new Button { Labels.Strong(text).Lines(lines).Tinted(Palette.Agree) }.With(button => button.MinSize = new(Space.Target));
 }

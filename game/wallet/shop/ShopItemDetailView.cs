@@ -36,4 +36,7 @@ sealed class ShopItemDetailView : Dialog
         (MasterID, Title, this.description.Text, this.price.Amount) = (masterId, name, description, price);
 
     public void SetImage(string asset) => image.Asset = asset;
+
+    /// <summary>The path of the product's picture.</summary>
+    public string? Picture => image.Asset;
 }

@@ -61,11 +61,17 @@ public sealed class ShopPanelManager : Node
         if (record.ItemType is not (BoostItemType or CatItemType))
             return;
 
-        var cell = new ShopItemCellView(record.ItemType == BoostItemType ? "shop/product-boost.svg" : "shop/product-cat.svg");
+        var cell = new ShopItemCellView(ThumbnailOf(record));
         cell.Setup(record.MasterId, Price, record.Name ?? "", record.FlavorText ?? "");
         cellList[record.MasterId] = panelView.CellContent.Add(cell);
         presenter.RegisterOnClickStream(cell);
     }
+
+    /// <summary>Each boost is drawn as what it is, in a picture named after its id; one the game has no picture for is a potion.</summary>
+    string ThumbnailOf(ShopMasterRecord record) =>
+        record.ItemType != BoostItemType ? "shop/product-cat.svg"
+        : World.Assets.Exists($"shop/boost-{record.ItemId}.svg") ? $"shop/boost-{record.ItemId}.svg"
+        : "shop/product-boost.svg";
 
     // The tables are empty while they are being fetched again, and a product can be gone afterwards.
     void OnCompletePurchasing(int masterID)

@@ -11,7 +11,7 @@ public sealed class TextLayoutTests : UITest
     static readonly TextStyle Tagged = Plain with { Markup = true };
 
     [Theory]
-    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえおかき", "あいうえ|おかき")]
     [InlineData("あいうえお。か", "あいうえ|お。か")]
     [InlineData("あいうえおーっ」", "あいうえ|おーっ」")]
     [InlineData("あいうえショップ", "あいうえ|ショップ")]
@@ -23,19 +23,46 @@ public sealed class TextLayoutTests : UITest
     public void Lines_break_where_Japanese_allows(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(text, Plain, new(5 * Em, 1000)).Lines));
 
+    // What a line holds is a word or a phrase: kana after kanji, a particle, a counter, お before kanji, and a question with its mark.
     [Theory]
-    [InlineData("あいうえお", 1, 1, "あいうえお")]
-    [InlineData("あいうえおか", 1, 0.825f, "あいうえおか")]
-    [InlineData("あいうえおかきくけこ", 1, 0.7f, "あいうえおか…")]
-    [InlineData("あいうえおかきくけこさし", 2, 0.825f, "あいうえおか|きくけこさし")]
-    [InlineData("あいうえおかきくけこさしすせそ", 2, 0.7f, "あいうえおかき|くけこさしす…")]
-    [InlineData("あい\nうえ", 1, 1, "あい…")]
-    public void Overflowing_text_shrinks_first_and_then_ends_in_an_ellipsis(string text, int maxLines, float scale, string lines)
+    [InlineData("ねこまつりのスポットをめぐる", 13, false, "ねこまつりのスポットを|めぐる")]
+    [InlineData("ねこまつりのスポットを3か所めぐる", 13, false, "ねこまつりのスポットを|3か所めぐる")]
+    [InlineData("これはネコスポットとして適切ですか？", 16, false, "これはネコスポットとして|適切ですか？")]
+    [InlineData("しばらくお待ちください。", 10, false, "しばらく|お待ちください。")]
+    [InlineData("手紙をお送りします", 7, false, "手紙を|お送りします")]
+    [InlineData("あいうえおかきくけこさし", 10, false, "あいうえおかきくけ|こさし")]
+    [InlineData("あいうえおかきくけこさしすせ", 10, false, "あいうえおかきくけこ|さしすせ")]
+    [InlineData("あいうえおかきくけこさしすせ", 10, true, "あいうえおかき|くけこさしすせ")]
+    [InlineData("ネコスポットを申請する\nあいうえおかきくけこさ", 8, true, "ネコスポットを|申請する|あいうえおか|きくけこさ")]
+    [InlineData("あいうえおかきくけこ。", 10, true, "あいうえおか|きくけこ。")]
+    [InlineData("あいうえお\nか", 10, true, "あいうえお|か")]
+    public void Lines_end_between_phrases_leave_no_letter_alone_and_centred_ones_balance(string text, int ems, bool centred, string lines)
     {
-        var layout = new TextLayout(text, Plain with { MaxLines = maxLines }, new(5 * Em, 1000));
+        var style = Plain with { Align = centred ? TextAlign.Center : TextAlign.Left };
+        var layout = new TextLayout(text, style, new(ems * Em, 1000));
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+    }
+
+    [Theory]
+    [InlineData("あいうえお", 1, 0, 1, "あいうえお")]
+    [InlineData("あいうえおか", 1, 0, 0.825f, "あいうえおか")]
+    [InlineData("あいうえおかきくけこ", 1, 0, 0.7f, "あいうえおか…")]
+    [InlineData("あいうえおかきくけこさし", 2, 0, 0.825f, "あいうえおか|きくけこさし")]
+    [InlineData("あいうえおかきくけこさしすせそ", 2, 0, 0.7f, "あいうえおかき|くけこさしす…")]
+    [InlineData("あい\nうえ", 1, 0, 1, "あい…")]
+    [InlineData("あいうえおかきくけこ", 1, 0.9f * Em, 0.9f, "あいうえ…")]
+    [InlineData("あいうえおかきくけこ", 1, 0.83f * Em, 0.83f, "あいうえお…")]
+    [InlineData("<size=15>あいうえおかきく</size>", 1, 14, 14 / 15f, "あいうえおか…")]
+    [InlineData("あいうえおか", 1, 2 * Em, 1, "あいうえ…")]
+    public void Overflowing_text_shrinks_first_but_not_below_its_least_size_and_then_ends_in_an_ellipsis(
+        string text, int maxLines, float minSize, float scale, string lines)
+    {
+        var layout = new TextLayout(text, Tagged with { MaxLines = maxLines, MinSize = minSize }, new(5 * Em, 1000));
 
         Assert.Equal(lines, string.Join('|', layout.Lines));
         Assert.Equal(scale, layout.Scale, 0.001f);
+        Assert.True(layout.SmallestLetter >= Math.Min(minSize, 15) - 0.001f);
     }
 
     [Theory]

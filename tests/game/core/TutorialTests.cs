@@ -1,6 +1,7 @@
 using Quillon.Field;
 using Quillon.Network;
 using Quillon.Tools;
+using Quillon.UI;
 
 namespace Quillon.Tests;
 
@@ -33,6 +34,22 @@ public sealed class TutorialTests
         tutorial.Show();
         game.Seconds(1);
         Assert.Equal(3, Since().Count(sent => sent.Path.Contains(Pages)));
+    }
+
+    [Fact]
+    public void The_arrows_keep_within_the_width_of_the_pages()
+    {
+        using var game = StartPlay.OnTheField();
+        game.Get<PlayerData>().TutorialFlags = [];
+        var tutorial = game.Find<FieldMapController>().Add(game.Get<Factory<TutorialUI>>().Create());
+
+        tutorial.Show();
+        game.Until(() => tutorial.IsOpen).Tap(TextParameterTable.TutorialNextButtonText).Seconds(1);
+
+        var page = tutorial.FindInChildren<RemotePicture>().First(picture => picture.IsShown).ScreenRect;
+        var arrows = tutorial.FindInChildren<RaisedButton>().Where(button => button.IsShown && button.Name is Icons.Back or Icons.Forward).ToList();
+        Assert.Equal(2, arrows.Count);
+        Assert.All(arrows, button => Assert.InRange(button.ScreenRect.X, page.X, page.X + page.Width - button.ScreenRect.Width));
     }
 
     static string Page(SentRequest request) => Path.GetFileNameWithoutExtension(request.Path)["tutorial_".Length..];

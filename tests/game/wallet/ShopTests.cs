@@ -1,6 +1,7 @@
 using Quillon.MasterData;
 using Quillon.Tools;
 using Quillon.Wallet;
+using Solvane.Engine.UI;
 using Solvane.Storage;
 
 namespace Quillon.Tests.Wallet;
@@ -27,6 +28,22 @@ public sealed class ShopTests : IDisposable
 
         game.CloseShop().OpenShop();
         Assert.Equal(cells, game.World.All<ShopItemCellView>().Count(cell => !cell.IsDestroyed));
+    }
+
+    [Fact]
+    public void Each_boost_has_a_picture_of_its_own_and_the_detail_shows_the_same()
+    {
+        game.OpenShop();
+        var boosts = game.Get<ShopMaster>().list.Where(record => record.ItemType == 6).ToList();
+        var cells = game.World.All<ShopItemCellView>().Where(cell => !cell.IsDestroyed).ToList();
+        var pictures = boosts.Select(boost => cells.Single(cell => cell.FindInChildren<Label>().Any(label => label.Text == boost.Name)).Thumbnail).ToList();
+
+        Assert.Equal(3, boosts.Count);
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
+        Assert.All(pictures, picture => Assert.True(game.World.Assets.Exists(picture), picture));
+
+        game.Tap(boosts[^1].Name!).UntilSeen("購入する");
+        Assert.Equal(pictures[^1], game.World.All<ShopItemDetailView>().Single().Picture);
     }
 
     [Fact]

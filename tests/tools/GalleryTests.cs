@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Quillon.LocalServer;
+using Quillon.Tools;
+using Quillon.UI;
+using Solvane.Engine.UI;
+
+namespace Quillon.Tests.Tools;
+
+/// <summary>What every screen of the gallery must show, checked at each of its pictures.</summary>
+public partial class GalleryTests
+{
+    const float Rounding = 0.05f;
+
+    public static TheoryData<string> Tours => [.. Gallery.Tours.Select(tour => tour.Name)];
+
+    /// <summary>Labels as they are laid out and seen, and the words drawn into the pages that the server sends.</summary>
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void No_text_on_any_screen_is_smaller_than_the_smallest_type(string tour)
+    {
+        var small = new List<string>();
+
+        Gallery.Tours.Single(it => it.Name == tour).Walk(new GameOptions(), (game, picture) =>
+        {
+            small.AddRange(game.TextSizes.Where(text => text.Size < TypeScale.Caption - Rounding)
+                .Select(text => $"{picture}: \"{text.Text}\" at {text.Size:0.0}"));
+            small.AddRange(SmallTextInPictures(game).Select(text => $"{picture}: {text}"));
+        });
+
+        Assert.Empty(small);
+    }
+
+    static IEnumerable<string> SmallTextInPictures(GameDriver game)
+    {
+        foreach (var picture in game.World.All<RemotePicture>())
+        {
+            if (picture is not { IsDestroyed: false, IsShown: true, Texture: { } texture, FileName: { } name }
+                || EmbeddedAssets.Find(Path.ChangeExtension(name, ".svg")) is not { } drawing)
+                continue;
+            var shown = picture.Image.ScreenRect;
+            var (across, down) = (shown.Width / texture.Size.X, shown.Height / texture.Size.Y);
+            var scale = picture.Image.Fit == ImageFit.Contain ? Math.Min(across, down) : Math.Max(across, down);
+            using var stream = new MemoryStream(drawing);
+            foreach (var (text, size) in Texts(XElement.Load(stream), 1))
+            {
+                if (size * scale < TypeScale.Caption - Rounding)
+                    yield return $"\"{text}\" in {name} at {size * scale:0.0}";
+            }
+        }
+    }
+
+    /// <summary>Each text of a drawing with its size, scaled by the groups around it.</summary>
+    static IEnumerable<(string Text, float Size)> Texts(XElement element, float scale)
+    {
+        if (element.Attribute("transform")?.Value is { } transform && Scaling().Match(transform) is { Success: true } scaling)
+            scale *= float.Parse(scaling.Groups[1].Value, CultureInfo.InvariantCulture);
+        if (element.Name.LocalName == "text" && element.Attribute("font-size")?.Value is { } size)
+            yield return (element.Value, float.Parse(size, CultureInfo.InvariantCulture) * scale);
+        foreach (var text in element.Elements().SelectMany(child => Texts(child, scale)))
+            yield return text;
+    }
+
+    [GeneratedRegex(@"scale\(([\d.]+)")]
+    private static partial Regex Scaling();
+}
