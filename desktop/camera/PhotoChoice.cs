@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Quillon.LocalServer;
 using Solvane;
 using Solvane.Engine.Platform;
@@ -7,7 +8,8 @@ namespace Quillon.Desktop;
 
 /// <summary>One showing of the photo sheet. The player's first choice counts, and reaches the camera once the sheet has gone.</summary>
 /// <param name="desktop">Null for a game without a window.</param>
-sealed class PhotoChoice(NativeCamera camera, string photoPath, FileSystem files, AndroidBackKey backKey, IDesktop? desktop = null)
+sealed class PhotoChoice(
+    NativeCamera camera, string photoPath, FileSystem files, AndroidBackKey backKey, ILogger<PhotoChoice> log, IDesktop? desktop = null)
     : Node
 {
     readonly PhotoSheet sheet = new();
@@ -60,7 +62,12 @@ sealed class PhotoChoice(NativeCamera camera, string photoPath, FileSystem files
     void ChooseSample(string name)
     {
         sheet.Panel.Interactable = false;
-        World.Workers.Run(this, Write).Then(Choose, failure => answer ??= () => camera.OnError(failure.Message));
+        World.Workers.Run(this, Write).Then(Choose, failure =>
+        {
+            // The screen tells only that there is no photo; what the user can mend, a full disk above all, is told here.
+            log.LogWarning("The sample photo could not be kept: {Reason}", failure.Message);
+            answer ??= () => camera.OnError(failure.Message);
+        });
 
         string Write()
         {

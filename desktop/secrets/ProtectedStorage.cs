@@ -62,11 +62,17 @@ sealed class ProtectedStorage(string folder, IKeyStore? keyStore, FileSystem fil
     // Every write takes a new entry, so it can harm neither the secret it replaces nor that of another data folder.
     byte[]? PutInKeyStore(string name, byte[] secret)
     {
+        if (keyStore == null)
+            return null;
+
+        // The key store's library makes the folder for its own files when it is missing, open to all as the system makes
+        // folders; made first, it is the owner's alone.
+        files.CreateOwnFolder(folder);
         var entry = $"{name}-{Guid.NewGuid():N}";
         try
         {
-            keyStore?.Write(entry, secret);
-            return keyStore?.Read(entry).SequenceEqual(secret) == true ? [InKeyStore, .. Encoding.UTF8.GetBytes(entry)] : null;
+            keyStore.Write(entry, secret);
+            return keyStore.Read(entry).SequenceEqual(secret) ? [InKeyStore, .. Encoding.UTF8.GetBytes(entry)] : null;
         }
         catch (Exception)
         {

@@ -1,4 +1,5 @@
 using Microsoft.Identity.Client.Extensions.Msal;
+using Solvane.Storage;
 
 namespace Quillon.Desktop;
 
@@ -9,7 +10,15 @@ sealed class SystemKeyStore(string folder) : IKeyStore
 
     public byte[] Read(string entry) => Open(entry).ReadData();
 
-    public void Write(string entry, byte[] secret) => Open(entry).WriteData(secret);
+    public void Write(string entry, byte[] secret)
+    {
+        Open(entry).WriteData(secret);
+
+        // The library tells of each write by a file of the entry's name beside the items, made as the system makes files.
+        var marker = Path.Join(folder, entry);
+        if (!OperatingSystem.IsWindows() && File.Exists(marker))
+            File.SetUnixFileMode(marker, FileSystem.OwnerOnlyFile);
+    }
 
     Storage Open(string entry) => Storage.Create(new StorageCreationPropertiesBuilder(entry, folder)
         .WithMacKeyChain(Service, entry)

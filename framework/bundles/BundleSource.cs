@@ -1,11 +1,13 @@
 using System.Security.Cryptography;
 using Microsoft.Extensions.Logging;
+using Solvane.Network;
 using Solvane.Storage;
 
 namespace Solvane.AssetBundles;
 
 /// <summary>Gets manifests and bundles from a web address or a folder, and caches the bundles by content hash.</summary>
-public sealed class BundleSource(HttpClient http, FileSystem files, LocalCaches caches, ILogger<BundleSource> log)
+public sealed class BundleSource(
+    HttpClient http, FileSystem files, LocalCaches caches, NetworkSettings network, ILogger<BundleSource> log)
 {
     const int Attempts = 3;
     const float SecondsBetweenAttempts = 1;
@@ -58,6 +60,10 @@ public sealed class BundleSource(HttpClient http, FileSystem files, LocalCaches 
             }
 
             log.LogWarning(job.Error, "Attempt {Attempt} to fetch {Address} failed", attempt, address);
+
+            // It would be as long the next time.
+            if (job.Error is ReplyTooLargeException)
+                yield break;
         }
     }
 
@@ -84,12 +90,21 @@ public sealed class BundleSource(HttpClient http, FileSystem files, LocalCaches 
 
         using var response = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel);
         var content = response.EnsureSuccessStatusCode().Content;
+        var limit = network.maxReplyBytes;
         transfer.Length = content.Headers.ContentLength;
+        if (transfer.Length > limit)
+            throw new ReplyTooLargeException(limit);
+
+        // Read by chunks rather than through the transport's bounded read, so that the progress can be told.
         var body = await content.ReadAsStreamAsync(cancel);
         var whole = new MemoryStream();
         var chunk = new byte[ChunkSize];
         for (int count; (count = await body.ReadAsync(chunk, cancel)) > 0; transfer.Received += count)
+        {
+            if (whole.Length + count > limit)
+                throw new ReplyTooLargeException(limit);
             whole.Write(chunk, 0, count);
+        }
 
         return whole.ToArray();
     }

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Quillon.Desktop;
+using Quillon.Tests.Framework;
 using Quillon.Tools;
 using Solvane;
 using Solvane.Engine.Platform;
@@ -11,6 +12,7 @@ public sealed class CameraAndBrowserTests : IDesktop, IDisposable
 {
     const string Browse = "ファイルをえらぶ";
 
+    readonly FullDisk disk = new() { IsFull = false };
     readonly GameDriver game;
     readonly NativeCamera camera;
     readonly List<string> answers = [];
@@ -22,6 +24,7 @@ public sealed class CameraAndBrowserTests : IDesktop, IDisposable
         game = new(new()
         {
             FirstScene = null,
+            Disk = disk,
             Services = services => services.AddSingleton<IDesktop>(this).AddSingleton<IWebBrowser, SystemBrowser>(),
         });
         camera = game.World.Keep(game.Get<Factory<NativeCamera>>().Create());
@@ -48,6 +51,20 @@ public sealed class CameraAndBrowserTests : IDesktop, IDisposable
 
         Assert.Equal([expected, "back"], answers);
         Assert.Empty(game.World.All<PhotoSheet>());
+    }
+
+    [Fact]
+    public void A_sample_that_finds_the_disk_full_fails_the_capture_and_the_log_says_so()
+    {
+        Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
+        StartCamera();
+        disk.IsFull = true;
+
+        game.Tap<PhotoSheet.SampleButton>().Seconds(2);
+
+        Assert.Equal(["error"], answers);
+        var folder = game.Get<AppFolders>().TemporaryCache;
+        Assert.Contains(game.Log.Lines, line => line.Contains($"The disk that holds {folder} is full"));
     }
 
     [Fact]

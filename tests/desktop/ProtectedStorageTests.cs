@@ -45,6 +45,22 @@ public sealed class ProtectedStorageTests : IDisposable
         Assert.Equal(["first words", "second words"], keyStore.Entries.Values.Select(Encoding.UTF8.GetString).Order());
     }
 
+    [Fact]
+    public void A_key_store_that_makes_the_folder_for_its_own_files_leaves_it_to_the_owner_alone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("On Windows the user's profile is closed to others already.");
+            return;
+        }
+        var folder = Path.Join(root.FullName, "a");
+        keyStore.MakesFolder = folder;
+
+        Open("a", keyStore).Write("words", Secret);
+
+        Assert.Equal(FileSystem.OwnerOnlyFolder, File.GetUnixFileMode(folder));
+    }
+
     [Theory]
     [InlineData("locked")]
     [InlineData("forgets")]
@@ -102,11 +118,18 @@ public sealed class ProtectedStorageTests : IDisposable
 
         public bool Garbles { get; set; }
 
+        /// <summary>Where it makes, as the system's library does, a folder for its own files when there is none.</summary>
+        public string? MakesFolder { get; set; }
+
         public byte[] Read(string entry) => IsLocked
             ? throw new InvalidOperationException("The keyring is locked.")
             : Entries.TryGetValue(entry, out var secret) ? Garbles ? [.. secret, 0] : secret : [];
 
-        public void Write(string entry, byte[] secret) =>
+        public void Write(string entry, byte[] secret)
+        {
+            if (MakesFolder != null)
+                Directory.CreateDirectory(MakesFolder);
             Entries[entry] = RefusesWrites ? throw new InvalidOperationException("No keyring daemon.") : secret;
+        }
     }
 }

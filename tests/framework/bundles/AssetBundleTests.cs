@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging.Abstractions;
 using Solvane.AssetBundles;
 using Solvane.Engine.Audio;
+using Solvane.Network;
 using Solvane.Storage;
 
 namespace Quillon.Tests.Framework;
@@ -20,6 +21,7 @@ public sealed class AssetBundleTests : IDisposable
     readonly Dictionary<string, byte[]> served = [];
     readonly List<object> manifest = [];
     readonly ConcurrentQueue<string> asked = [];
+    readonly NetworkSettings network = new();
     readonly ScriptedServer server;
     readonly AssetBundleManager bundles;
     int stallsLeft;
@@ -29,7 +31,7 @@ public sealed class AssetBundleTests : IDisposable
         server = new(Serve);
         var folders = AppFolders.Under(root.FullName) with { ReadOnlyAssets = root.FullName };
         var caches = new LocalCaches(folders, new(), TimeProvider.System);
-        var source = new BundleSource(server.Client, new(), caches, NullLogger<BundleSource>.Instance);
+        var source = new BundleSource(server.Client, new(), caches, network, NullLogger<BundleSource>.Instance);
         bundles = world.Add(new AssetBundleManager(source, folders));
     }
 
@@ -134,6 +136,17 @@ public sealed class AssetBundleTests : IDisposable
 
         Assert.Equal(expected, NameIn("a"));
         Assert.Equal(3, asked.Count(name => name == "a"));
+    }
+
+    [Fact]
+    public void A_bundle_longer_than_a_reply_may_be_is_refused_at_its_first_attempt()
+    {
+        Publish("a", []);
+        Initialize();
+        network.maxReplyBytes = served["a"].Length - 1;
+
+        Assert.Null(NameIn("a"));
+        Assert.Equal(1, asked.Count(name => name == "a"));
     }
 
     [Theory]

@@ -18,7 +18,7 @@ sealed class BundleShelf : IDisposable
     {
         var folders = AppFolders.Under(root.FullName);
         var caches = new LocalCaches(folders, new(), TimeProvider.System);
-        Manager = new AssetBundleManager(new BundleSource(http, new(), caches, NullLogger<BundleSource>.Instance), folders);
+        Manager = new AssetBundleManager(new BundleSource(http, new(), caches, new(), NullLogger<BundleSource>.Instance), folders);
     }
 
     /// <summary>Knows no bundle until it is opened.</summary>

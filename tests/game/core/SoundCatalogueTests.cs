@@ -29,7 +29,7 @@ public sealed class SoundCatalogueTests : IDisposable
     public SoundCatalogueTests()
     {
         server = new(Serve);
-        var source = new BundleSource(server.Client, new(), rig.Caches, NullLogger<BundleSource>.Instance);
+        var source = new BundleSource(server.Client, new(), rig.Caches, new(), NullLogger<BundleSource>.Instance);
         bundles = world.Add(new AssetBundleManager(source, rig.Folders));
         var mixer = world.Add(new AudioMixer());
         mixer.Started += clip => started.Add(clip.Name);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Quillon.LocalServer;
 using Quillon.Network;
@@ -33,6 +34,20 @@ public sealed class StateStoreTests : IDisposable
         var kept = server.StateFile + ".damaged1";
         Assert.Equal(damage != "deleted", Path.Exists(kept));
         Assert.Equal(damage == "replaced by a folder", Directory.Exists(kept));
+    }
+
+    [Fact]
+    public void A_change_is_on_the_disk_under_its_name_before_it_is_answered()
+    {
+        var disk = new RecordingDisk();
+        using var rig = new ServerRig(disk: disk);
+        var player = rig.SignIn();
+        disk.Operations.Clear();
+
+        player.Ring();
+
+        string[] durable = ["flush draft", "move state.json state.previous.json", "move draft state.json", $"flush folder {rig.Folder}"];
+        Assert.Equal(durable, disk.Operations);
     }
 
     [Fact]
@@ -84,6 +99,32 @@ public sealed class StateStoreTests : IDisposable
         var line = Assert.Single(full.Log, line => line.Contains("is full"));
         Assert.Contains($"The disk that holds {full.Folder} is full: {StateStore.FileName} was not written.", line);
         Assert.False(File.Exists(full.StateFile));
+    }
+
+    /// <summary>The real disk, telling in order what it did to make a write last.</summary>
+    sealed class RecordingDisk : FileSystem
+    {
+        public ConcurrentQueue<string> Operations { get; } = new();
+
+        public override void Move(string from, string to)
+        {
+            base.Move(from, to);
+            Operations.Enqueue($"move {Name(from)} {Name(to)}");
+        }
+
+        protected override void Flush(FileStream file)
+        {
+            base.Flush(file);
+            Operations.Enqueue($"flush {Name(file.Name)}");
+        }
+
+        protected override void FlushFolder(string folder)
+        {
+            base.FlushFolder(folder);
+            Operations.Enqueue($"flush folder {folder}");
+        }
+
+        static string Name(string path) => path.EndsWith(".tmp", StringComparison.Ordinal) ? "draft" : Path.GetFileName(path);
     }
 
     static void Damage(string file, string damage)
