@@ -129,8 +129,15 @@ public sealed class FieldMapController : Node
     {
         var mapInView = IsOnTop && menus.onViewMap && !isCameraZoomOrOut
             && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen;
-        if (mapInView && !Spawners.IsCelebrating)
+        var isCalm = mapInView && !Spawners.IsCelebrating;
+        if (isCalm && getMedalDialog is not { IsAnnouncing: true })
             CheckGetMedal();
+        // A banner takes its turn after the medals and the new level that came with it, once the field is in front again.
+        if (getMedalDialog != null)
+        {
+            getMedalDialog.MayAnnounce = isCalm && IsOnTop && !getMedalDialog.OnOpenDialog
+                && playerData.getMedalQueue.Count == 0 && playerData.dropExp == 0;
+        }
         steering.IsAllowed = mapInView;
         steering.Heading = Rig.Heading;
     }
@@ -243,7 +250,7 @@ public sealed class FieldMapController : Node
 
     /// <summary>
     /// One medal a frame at most, and the next only once the pop-up of the last has gone; the experience, which may bring a
-    /// new level, comes after the medals.
+    /// new level, comes after the medals. Neither opens over an achievement's banner.
     /// </summary>
     void CheckGetMedal()
     {

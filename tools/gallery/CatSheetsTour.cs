@@ -51,11 +51,10 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
         Shoot("events");
         game.CloseToMap();
 
-        var notifier = game.Find<FieldMapController>().Add(game.Get<Factory<AchievementNotifier>>().Create());
-        notifier.onAchievementNotifyObserver.OnNext(6);
+        game.Find<AchievementNotifier>().onAchievementNotifyObserver.OnNext(6);
         Shoot("achievement-banner");
 
-        // The field's own pop-up, as a walk's reply brings a medal to it.
+        // The field's own pop-up, as a walk's reply brings a medal to it: it waits for the banner to go.
         game.Get<PlayerData>().getMedalQueue.Enqueue(new JustGetMedal { MedalId = 2, ClassId = 3 });
         game.Until(() => game.World.Find<MedalRealtimeGetUI>() is { OnOpenDialog: true });
         Shoot("medal-earned");

@@ -14,7 +14,7 @@ public sealed class AchievementNotificationView : Canvas
     readonly Label message = Labels.Strong().Lines(2).Centered();
     Tween? timer;
 
-    public AchievementNotificationView() : base(SortOrders.PopUp)
+    public AchievementNotificationView() : base(SortOrders.FieldPopUp)
     {
         rect = Add(new Card(Space.Tiny)
         {

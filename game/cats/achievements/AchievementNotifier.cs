@@ -21,6 +21,12 @@ public sealed class AchievementNotifier : Node
 
     public AchievementNotificationView achievementNotificationView { get; }
 
+    /// <summary>
+    /// While false, the next banner waits in the queue: one that came while a screen or another celebration was in front
+    /// would slide in over it, or play unseen under it.
+    /// </summary>
+    public bool mayNotify { get; set; } = true;
+
     /// <summary>Push an achievement's master id to announce it.</summary>
     public Observer<int> onAchievementNotifyObserver => onAchievementNotifySubject.AsObserver();
 
@@ -33,7 +39,7 @@ public sealed class AchievementNotifier : Node
     // An achievement that the table does not know is passed over, and the ones after it still show.
     void Pump()
     {
-        if (achievementNotificationView.OnShow)
+        if (achievementNotificationView.OnShow || !mayNotify)
             return;
         while (notifyQueue.TryDequeue(out var id))
         {

@@ -7,14 +7,19 @@ namespace Quillon.Field;
 sealed class ProgressPopUps(Factory<MedalRealtimeGetUI> medals, Factory<AchievementNotifier> notifiers) : Node, IMedalPopUp
 {
     readonly MedalRealtimeGetUI medalDialog = medals.Create();
+    readonly AchievementNotifier notifier = notifiers.Create();
 
     public bool OnOpenDialog => medalDialog.OnOpenDialog;
+
+    public bool IsAnnouncing => notifier.achievementNotificationView.OnShow;
+
+    public bool MayAnnounce { set => notifier.mayNotify = value; }
 
     public void OnGetMedal(JustGetMedal medal) => medalDialog.OnGetMedal(medal);
 
     protected override void Awake()
     {
         Add(medalDialog);
-        Add(notifiers.Create());
+        Add(notifier);
     }
 }
