@@ -24,9 +24,10 @@ sealed class FieldObjectsTour() : Tour("objects")
             foreach (var near in game.NearestSpots(3))
                 game.RingBell(near.param!);
             shoot(game.Seconds(0.6), "coins");
-            Shoot(game.Seconds(2), "drops");
+            // The bells' experience brings a new level once the coins have landed: the player says OK, and the drops wait.
+            Shoot(game.BackOnTheField(), "drops");
 
-            var item = game.BackOnTheField().Seconds(0.5).World.All<FieldCollectionItemBehaviour>().First(item => item.Active);
+            var item = game.Seconds(0.5).World.All<FieldCollectionItemBehaviour>().First(item => item.Active);
             // A bell beside the player's cat rather than behind it, so that the present shows.
             game.Wheel(Solvane.Engine.Screen.Center, CloseZoom / 3).Step();
             var bell = game.NearestSpots(8).First(spot => new Vector2(spot.Position.X, spot.Position.Z).Length() > PlayerInView.NearMetres);
