@@ -21,7 +21,8 @@ public static class FrameworkServices
         services.TryAddSingleton<NetworkSettings>();
 
         // Time-outs run on the engine's clock.
-        services.TryAddSingleton(_ => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+        services.TryAddSingleton(provider =>
+            new HttpClient { Timeout = Timeout.InfiniteTimeSpan }.HoldingAtMost(provider.GetRequiredService<NetworkSettings>().maxReplyBytes));
 
         return services
             .AddSingleton<TransportServices>()

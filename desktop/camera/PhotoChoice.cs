@@ -83,9 +83,12 @@ sealed class PhotoChoice(
         yield return Wait.Until(() => dialog.IsCompleted);
 
         sheet.Browse.Interactable = true;
+        // Read only once the dialog has ended, so it never blocks.
+#pragma warning disable RS0030
         if (dialog.Exception != null)
             sheet.ShowNoDialog();
         else if (dialog.Result is { } path)
             Choose(path);
+#pragma warning restore RS0030
     }
 }

@@ -9,6 +9,9 @@ namespace Quillon.Desktop;
 /// <summary>Runs the game or its server in the real world.</summary>
 public static class Launcher
 {
+    // The program is where the machine's clock comes in; everything below takes it from here.
+#pragma warning disable RS0030
+
     /// <param name="addScenes">Registers scenes that the game itself does not have.</param>
     public static void Play(Settings settings, string firstScene, Action<IServiceCollection>? addScenes = null)
     {
@@ -42,6 +45,8 @@ public static class Launcher
             stop.Set();
         }
     }
+
+#pragma warning restore RS0030
 
     static ILoggerFactory OpenTerminalLog(Settings settings) => LoggerFactory.Create(log => log
         .SetMinimumLevel(settings.LogLevel)

@@ -4,15 +4,19 @@ using Solvane.Storage;
 namespace Quillon.Desktop;
 
 /// <summary>DPAPI on Windows, the Keychain on macOS and the Secret Service on Linux.</summary>
-sealed class SystemKeyStore(string folder) : IKeyStore
+/// <param name="library">What reaches the system's key store; by default its library.</param>
+sealed class SystemKeyStore(string folder, IKeyStore library) : IKeyStore
 {
-    const string Service = "Quillon";
+    public SystemKeyStore(string folder)
+        : this(folder, new Library(folder))
+    {
+    }
 
-    public byte[] Read(string entry) => Open(entry).ReadData();
+    public byte[] Read(string entry) => library.Read(entry);
 
     public void Write(string entry, byte[] secret)
     {
-        Open(entry).WriteData(secret);
+        library.Write(entry, secret);
 
         // The library tells of each write by a file of the entry's name beside the items, made as the system makes files.
         var marker = Path.Join(folder, entry);
@@ -20,9 +24,18 @@ sealed class SystemKeyStore(string folder) : IKeyStore
             File.SetUnixFileMode(marker, FileSystem.OwnerOnlyFile);
     }
 
-    Storage Open(string entry) => Storage.Create(new StorageCreationPropertiesBuilder(entry, folder)
-        .WithMacKeyChain(Service, entry)
-        .WithLinuxKeyring(
-            Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, $"{Service} {entry}", new("service", Service), new("entry", entry))
-        .Build());
+    sealed class Library(string folder) : IKeyStore
+    {
+        const string Service = "Quillon";
+
+        public byte[] Read(string entry) => Open(entry).ReadData();
+
+        public void Write(string entry, byte[] secret) => Open(entry).WriteData(secret);
+
+        Storage Open(string entry) => Storage.Create(new StorageCreationPropertiesBuilder(entry, folder)
+            .WithMacKeyChain(Service, entry)
+            .WithLinuxKeyring(
+                Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, $"{Service} {entry}", new("service", Service), new("entry", entry))
+            .Build());
+    }
 }

@@ -11,6 +11,16 @@ public static class BoundedReplies
 
     extension(HttpClient http)
     {
+        /// <summary>
+        /// Makes the client itself refuse to hold more than the limit of any body that it reads whole, should a call that
+        /// does slip past the banned symbols.
+        /// </summary>
+        public HttpClient HoldingAtMost(long limit)
+        {
+            http.MaxResponseContentBufferSize = Math.Min(limit, int.MaxValue);
+            return http;
+        }
+
         /// <summary>Sends, and returns as soon as the reply's headers are in, with its body still unread.</summary>
         public Task<HttpResponseMessage> SendForBodyAsync(HttpRequestMessage request, CancellationToken cancellation) =>
             http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);

@@ -76,9 +76,23 @@ public partial class FileSystem
     public virtual void CreateFolder(string path)
     {
         if (OperatingSystem.IsWindows())
+        {
             Directory.CreateDirectory(path);
-        else
-            Directory.CreateDirectory(path, OwnerOnlyFolder);
+            return;
+        }
+
+        // Given a mode, the system's call applies it to the last folder only, and makes those above it as open as the umask
+        // lets them be: so each missing one is made here, from the top down. A folder that is there keeps its mode.
+        var missing = new Stack<string>();
+        for (var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)); !Directory.Exists(folder);)
+        {
+            missing.Push(folder);
+            if (Path.GetDirectoryName(folder) is not { } above)
+                break;
+            folder = above;
+        }
+        foreach (var folder in missing)
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
     }
 
     /// <summary>Makes the folder, or closes one that is there, to other users. Only for folders that hold nothing else.</summary>

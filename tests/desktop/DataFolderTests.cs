@@ -32,6 +32,27 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void Folders_of_the_game_that_were_opened_to_others_are_closed_again_at_the_next_start_and_the_chosen_one_is_not()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("On Windows the user's profile is closed to others already.");
+            return;
+        }
+        const UnixFileMode OpenToOthers = (UnixFileMode)0b111_101_101;
+        using var game = new GameDriver();
+        string[] own = [.. ((string[])["built-in", "cache", "cache/built-in", "local-server"]).Select(folder => Path.Join(game.DataFolder, folder))];
+
+        foreach (var folder in own.Append(game.DataFolder))
+            File.SetUnixFileMode(folder, OpenToOthers);
+        game.Restart();
+
+        foreach (var folder in own)
+            Assert.Equal((folder, FileSystem.OwnerOnlyFolder), (folder, File.GetUnixFileMode(folder)));
+        Assert.Equal(OpenToOthers, File.GetUnixFileMode(game.DataFolder));
+    }
+
+    [Fact]
     public void What_writes_cut_short_left_is_gone_at_the_next_start_and_nothing_else()
     {
         using var game = GameDriver.OnTheField();

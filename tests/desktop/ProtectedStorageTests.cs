@@ -61,6 +61,25 @@ public sealed class ProtectedStorageTests : IDisposable
         Assert.Equal(FileSystem.OwnerOnlyFolder, File.GetUnixFileMode(folder));
     }
 
+    [Fact]
+    public void The_file_that_the_system_s_key_store_makes_beside_each_secret_is_the_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("On Windows the user's profile is closed to others already.");
+            return;
+        }
+        var folder = Path.Join(root.FullName, "a");
+        keyStore.MakesMarkersIn = folder;
+
+        Open("a", new SystemKeyStore(folder, keyStore)).Write("words", Secret);
+
+        var files = Directory.GetFiles(folder);
+        Assert.Contains(files, file => Path.GetFileName(file) == keyStore.Entries.Keys.Single());
+        foreach (var file in files)
+            Assert.Equal((file, FileSystem.OwnerOnlyFile), (file, File.GetUnixFileMode(file)));
+    }
+
     [Theory]
     [InlineData("locked")]
     [InlineData("forgets")]
@@ -121,6 +140,9 @@ public sealed class ProtectedStorageTests : IDisposable
         /// <summary>Where it makes, as the system's library does, a folder for its own files when there is none.</summary>
         public string? MakesFolder { get; set; }
 
+        /// <summary>Where it makes, as the library does on Linux and macOS, a file of each entry's name, readable by all.</summary>
+        public string? MakesMarkersIn { get; set; }
+
         public byte[] Read(string entry) => IsLocked
             ? throw new InvalidOperationException("The keyring is locked.")
             : Entries.TryGetValue(entry, out var secret) ? Garbles ? [.. secret, 0] : secret : [];
@@ -130,6 +152,12 @@ public sealed class ProtectedStorageTests : IDisposable
             if (MakesFolder != null)
                 Directory.CreateDirectory(MakesFolder);
             Entries[entry] = RefusesWrites ? throw new InvalidOperationException("No keyring daemon.") : secret;
+            if (MakesMarkersIn != null && !OperatingSystem.IsWindows())
+            {
+                var marker = Path.Join(MakesMarkersIn, entry);
+                File.WriteAllBytes(marker, []);
+                File.SetUnixFileMode(marker, (UnixFileMode)0b110_100_100);
+            }
         }
     }
 }

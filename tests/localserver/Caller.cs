@@ -38,11 +38,23 @@ sealed class Caller(ServerRig server, string name, SerializeMode mode)
 
     public T Send<T>(ApiRequest<T> request) where T : ResponseParamBase
     {
-        (request.AccessToken, request.SessionId) = ($"installation-of-{name}", SessionId);
-        (request.PlayerLongitude, request.PlayerLatitude) = (Position.longitude, Position.latitude);
-        var reply = Post<T>(request.apiURL, server.Serializers.Serialize(request, mode));
+        var reply = Post<T>(request.apiURL, Stamped(request));
         SessionId = string.IsNullOrEmpty(reply.SessionId) ? SessionId : reply.SessionId;
         return reply;
+    }
+
+    /// <summary>Sends a request, and gives only the HTTP status of the reply.</summary>
+    public HttpStatusCode HttpStatusOf<T>(ApiRequest<T> request) where T : ResponseParamBase
+    {
+        using var response = server.Post(server.Addresses.Api + request.apiURL, Stamped(request), ContentType);
+        return response.StatusCode;
+    }
+
+    byte[] Stamped<T>(ApiRequest<T> request) where T : ResponseParamBase
+    {
+        (request.AccessToken, request.SessionId) = ($"installation-of-{name}", SessionId);
+        (request.PlayerLongitude, request.PlayerLatitude) = (Position.longitude, Position.latitude);
+        return server.Serializers.Serialize(request, mode);
     }
 
     public T Post<T>(string path, byte[] body)

@@ -1,3 +1,8 @@
+using Microsoft.Extensions.DependencyInjection;
+using Quillon.Tests.LocalServer;
+using Solvane;
+using Solvane.Network;
+
 namespace Quillon.Tests.Framework;
 
 public sealed class ReplyLimitTests : IDisposable
@@ -39,5 +44,18 @@ public sealed class ReplyLimitTests : IDisposable
         net.Settle();
 
         Assert.Equal([$"photo {heard}"], net.Heard);
+    }
+
+    [Fact]
+    public async Task The_game_s_own_client_holds_no_body_past_the_limit_even_when_asked_to_read_one_whole()
+    {
+        using var server = new ServerRig();
+        using var services = new ServiceCollection().AddSingleton(new NetworkSettings { maxReplyBytes = 1000 }).AddFramework().BuildServiceProvider();
+        var http = services.GetRequiredService<HttpClient>();
+        var logo = server.Addresses.Storage + "resources/logo.png";
+
+        using (var headers = await http.GetAsync(logo, HttpCompletionOption.ResponseHeadersRead))
+            Assert.True(headers.Content.Headers.ContentLength > 1000);
+        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetAsync(logo));
     }
 }
