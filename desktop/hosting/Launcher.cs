@@ -9,9 +9,6 @@ namespace Quillon.Desktop;
 /// <summary>Runs the game or its server in the real world.</summary>
 public static class Launcher
 {
-    // The program is where the machine's clock comes in; everything below takes it from here.
-#pragma warning disable RS0030
-
     /// <param name="addScenes">Registers scenes that the game itself does not have.</param>
     public static void Play(Settings settings, string firstScene, Action<IServiceCollection>? addScenes = null)
     {
@@ -19,7 +16,7 @@ public static class Launcher
         using var assets = new Assets(typeof(GameServices).Assembly);
         using var window = new GameWindow("Quillon", assets.Texture("app-icon.svg"));
         using var logs = OpenTerminalLog(settings);
-        using var game = new RunningGame(settings, new Surroundings(TimeProvider.System, new Random(), logs, services =>
+        using var game = new RunningGame(settings, new Surroundings(MachineClock, new Random(), logs, services =>
         {
             services.AddSingleton<ICameraCapture>(window.Renderer).AddSingleton<IDesktop>(window);
             addScenes?.Invoke(services);
@@ -32,7 +29,7 @@ public static class Launcher
     public static void Serve(Settings settings)
     {
         using var logs = OpenTerminalLog(settings);
-        using var server = new Surroundings(TimeProvider.System, new Random(), logs, _ => { }).StartLocalServer(settings);
+        using var server = new Surroundings(MachineClock, new Random(), logs, _ => { }).StartLocalServer(settings);
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -46,6 +43,9 @@ public static class Launcher
         }
     }
 
+    // The program is where the machine's clock comes in; everything below takes it from here.
+#pragma warning disable RS0030
+    static TimeProvider MachineClock => TimeProvider.System;
 #pragma warning restore RS0030
 
     static ILoggerFactory OpenTerminalLog(Settings settings) => LoggerFactory.Create(log => log
