@@ -59,6 +59,7 @@ public sealed class ClosingTests
         ["spot-help"] = [TextParameterTable.guiCommonClose, Close],
         ["own-proposal"] = [TextParameterTable.guiCommonOk, Close],
         ["chest"] = [Ok, Close],
+        ["chest-beside"] = [Beside, Close],
         ["notice"] = [Ok],
         ["tutorial"] = [TextParameterTable.TutorialNextButtonText, TextParameterTable.TutorialNextButtonText, TextParameterTable.TutorialCloseButtonText],
         ["shop-detail"] = [GoBack, Close, Close],
@@ -119,16 +120,8 @@ public sealed class ClosingTests
             game.TapObject(standing).UntilScene(SceneNames.JudgementViewOnly).Seconds(LeavingSeconds);
         },
         ["prize-form"] = game => game.UntilMapInView().Tap(FieldTexts.rankingPrize).Tap(TextParameterTable.rankingPrizeDialogFormButton),
-        // A day of missions has filled the bronze chest, and the server pays for opening it.
-        ["chest"] = game =>
-        {
-            game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
-                reply.PlayerDailyMissionAchievementData![0]!.Value = 3));
-            game.Network.Spoil("/daily_achievement/finish", Faults.Edited<ApiDailyMissionAchievementFinished.Response>(reply =>
-                (reply.Status, reply.Value) = (null, game.Player.gold.CurrentValue + 200)));
-            var daily = CatSheetsPlay.OpenDailyMissions(game.UntilMapInView());
-            game.Tap(daily.Chests[0].GetButton).Until(() => daily.AchieveDialog.IsOpen && !daily.OnWaitResponse);
-        },
+        ["chest"] = OpenChest,
+        ["chest-beside"] = OpenChest,
         // Every start of the game brings it; the tutorial, done already, does not follow.
         ["notice"] = game => game.UntilMapInView().Restart().UntilField()
             .Until(() => game.World.Find<FieldMapController>() is { Notices.AttentionDialog.IsOpen: true }),
@@ -195,6 +188,17 @@ public sealed class ClosingTests
     {
         FieldScreens.All.Single(screen => screen.Name == "spot").Open(game);
         return game;
+    }
+
+    // A day of missions has filled the bronze chest, and the server pays for opening it.
+    static void OpenChest(GameDriver game)
+    {
+        game.Network.Spoil("/player_daily_mission_data/get", Faults.Edited<ApiPlayerDailyMissionDataGet.Response>(reply =>
+            reply.PlayerDailyMissionAchievementData![0]!.Value = 3));
+        game.Network.Spoil("/daily_achievement/finish", Faults.Edited<ApiDailyMissionAchievementFinished.Response>(reply =>
+            (reply.Status, reply.Value) = (null, game.Player.gold.CurrentValue + 200)));
+        var daily = CatSheetsPlay.OpenDailyMissions(game.UntilMapInView());
+        game.Tap(daily.Chests[0].GetButton).Until(() => daily.AchieveDialog.IsOpen && !daily.OnWaitResponse);
     }
 
     static void ProductDetail(GameDriver game) => game.FromMenu(TextParameterTable.systemMenuShop).Tap("おさんぽ茶").UntilSeen("購入する");
