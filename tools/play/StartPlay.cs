@@ -10,8 +10,11 @@ public static class StartPlay
     extension(GameDriver game)
     {
         /// <summary>A new player who has come the whole way, read the notice and the tutorial, and now sees the bare field.</summary>
-        public static GameDriver OnTheField(GameOptions? options = null) =>
-            new GameDriver(options).PassWelcome().AcceptTerms().EnterName().UntilField().Settled();
+        public static GameDriver OnTheField(GameOptions? options = null) => GameDriver.AtTheNotice(options).Settled();
+
+        /// <summary>A new player who has just reached the field, where the notice after the start is about to show.</summary>
+        public static GameDriver AtTheNotice(GameOptions? options = null) =>
+            new GameDriver(options).PassWelcome().AcceptTerms().EnterName().UntilField();
 
         public GameDriver PassWelcome() => game.Tap("はじめる");
 
