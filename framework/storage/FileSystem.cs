@@ -99,18 +99,29 @@ public partial class FileSystem
     }
 
     /// <summary>Deletes what writes that were cut short left in the folder and below it, and answers how many there were.</summary>
-    /// <remarks>Only while no write is under way there: a draft that is being written looks the same.</remarks>
+    /// <remarks>
+    /// Only while no write is under way there: a draft that is being written looks the same. A link, or a junction on
+    /// Windows, is never the game's own: what it leads to belongs to someone else, so it is neither entered nor removed.
+    /// </remarks>
     public int RemoveDrafts(string folder)
     {
         if (!Directory.Exists(folder))
             return 0;
 
-        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension, SearchOption.AllDirectories)
+        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension, DraftSearch)
             .Where(file => DraftName.IsMatch(Path.GetFileName(file)))
             .ToList();
         drafts.ForEach(Delete);
         return drafts.Count;
     }
+
+    static readonly EnumerationOptions DraftSearch = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+        IgnoreInaccessible = false,
+        MatchType = MatchType.Simple,
+    };
 
     protected virtual FileStream Create(string path) => OperatingSystem.IsWindows()
         ? File.Create(path)

@@ -60,6 +60,39 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void The_sweep_of_drafts_neither_enters_a_link_nor_removes_one()
+    {
+        var outside = Directory.CreateTempSubdirectory("quillon-outside-");
+        try
+        {
+            var draft = Path.Join(outside.FullName, "notes.0123456789abcdef0123456789abcdef.tmp");
+            File.WriteAllText(draft, "not the game's");
+            using var game = GameDriver.OnTheField();
+            string[] folderLinks =
+            [
+                Path.Join(game.DataFolder, "cache", "built-in", "elsewhere"),
+                Path.Join(game.DataFolder, "built-in", "elsewhere"),
+                Path.Join(game.DataFolder, "local-server", "elsewhere"),
+            ];
+            var fileLink = Path.Join(game.DataFolder, "built-in", "save.dat.ffffffffffffffffffffffffffffffff.tmp");
+
+            game.Restart(meanwhile: () =>
+            {
+                Array.ForEach(folderLinks, link => Directory.CreateSymbolicLink(link, outside.FullName));
+                File.CreateSymbolicLink(fileLink, draft);
+            }).UntilField();
+
+            Assert.True(File.Exists(draft));
+            Assert.All([.. folderLinks, fileLink], link => Assert.NotNull(new FileInfo(link).LinkTarget));
+            Assert.DoesNotContain(game.Log.Lines, line => line.Contains("unfinished writes"));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_disk_that_fills_up_before_a_start_is_named_while_the_screen_tells_of_a_failed_login()
     {
         Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
