@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quillon.LocalServer;
 using Quillon.Tests.Framework;
 using Quillon.Tools;
@@ -90,6 +91,36 @@ public class DataFolderTests
         {
             outside.Delete(recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"LastId":2,"Players":null,"Proposals":null,"News":null}""")]
+    public void A_server_state_that_parses_but_is_not_whole_gives_way_to_the_previous_one(string state)
+    {
+        using var game = GameDriver.OnTheField();
+        game.Ring();
+        var folder = Path.Join(game.DataFolder, "local-server");
+        var (current, previous) = (Path.Join(folder, StateStore.FileName), Path.Join(folder, StateStore.PreviousFileName));
+        (string Name, int Gold) before = default;
+
+        game.Restart(meanwhile: () =>
+        {
+            before = PlayerIn(previous);
+            File.WriteAllText(current, state);
+        }).UntilField();
+
+        Assert.Equal(before, (game.Player.userName, game.Player.gold.CurrentValue));
+        Assert.Single(game.Log.Lines, line => line.Contains("previous save is used"));
+        Assert.Equal(state, File.ReadAllText(current + ".damaged1"));
+        game.Ring();
+        Assert.Equal(before.Name, PlayerIn(previous).Name);
+    }
+
+    static (string Name, int Gold) PlayerIn(string state)
+    {
+        var player = JsonNode.Parse(File.ReadAllText(state))!["Players"]![0]!;
+        return ((string)player["Name"]!, (int)player["Gold"]!);
     }
 
     [Fact]
