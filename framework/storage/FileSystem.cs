@@ -58,6 +58,30 @@ public partial class FileSystem
     /// <summary>Renames a file, replacing whatever has the new name.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Whether a folder stands at the path.</summary>
+    public virtual bool IsFolder(string path) => Directory.Exists(path);
+
+    /// <summary>The first of <c>.damaged1</c>, <c>.damaged2</c> and on beside the path at which nothing stands.</summary>
+    public string AsideName(string path)
+    {
+        var number = 1;
+        while (Exists($"{path}.damaged{number}") || IsFolder($"{path}.damaged{number}"))
+            number++;
+        return $"{path}.damaged{number}";
+    }
+
+    /// <summary>Moves what stands at the path, a file or a folder, to <see cref="AsideName"/>, and answers that.</summary>
+    /// <remarks>For what stands where the game keeps a file, and may still be wanted by hand.</remarks>
+    public string PutAside(string path)
+    {
+        var aside = AsideName(path);
+        if (IsFolder(path))
+            Directory.Move(path, aside);
+        else
+            Move(path, aside);
+        return aside;
+    }
+
     /// <summary>Deletes the file if there is one.</summary>
     public virtual void Delete(string path)
     {

@@ -134,19 +134,7 @@ sealed partial class StateStore : IDisposable
     }
 
     // Whatever stands there, a file or a folder, may still be mended by hand.
-    string PutAside(string file)
-    {
-        var number = 1;
-        while (Path.Exists($"{file}.damaged{number}"))
-            number++;
-
-        var aside = $"{file}.damaged{number}";
-        if (Directory.Exists(file))
-            Directory.Move(file, aside);
-        else
-            files.Move(file, aside);
-        return aside;
-    }
+    string PutAside(string file) => files.PutAside(file);
 
     [JsonSourceGenerationOptions(
         UseStringEnumConverter = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]

@@ -124,6 +124,24 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_save_file_is_put_aside_once_like_a_damaged_file()
+    {
+        using var game = GameDriver.OnTheField();
+        var file = SaveFile(game);
+
+        game.Restart(meanwhile: () =>
+        {
+            File.Delete(file);
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(file).FullName, "notes.txt"), "kept");
+        }).AcceptTerms().UntilField();
+        game.Restart().UntilField();
+
+        Assert.True(File.Exists(file));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(file + ".damaged1", "notes.txt")));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("could not be written"));
+    }
+
+    [Fact]
     public void A_disk_that_fills_up_before_a_start_is_named_while_the_screen_tells_of_a_failed_login()
     {
         Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
