@@ -58,6 +58,30 @@ public partial class FileSystem
     /// <summary>Renames a file, replacing whatever has the new name.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>Whether a folder stands at the path.</summary>
+    public virtual bool IsFolder(string path) => Directory.Exists(path);
+
+    /// <summary>The first of <c>.damaged1</c>, <c>.damaged2</c> and on beside the path at which nothing stands.</summary>
+    public string AsideName(string path)
+    {
+        var number = 1;
+        while (Exists($"{path}.damaged{number}") || IsFolder($"{path}.damaged{number}"))
+            number++;
+        return $"{path}.damaged{number}";
+    }
+
+    /// <summary>Moves what stands at the path, a file or a folder, to <see cref="AsideName"/>, and answers that.</summary>
+    /// <remarks>For what stands where the game keeps a file, and may still be wanted by hand.</remarks>
+    public string PutAside(string path)
+    {
+        var aside = AsideName(path);
+        if (IsFolder(path))
+            Directory.Move(path, aside);
+        else
+            Move(path, aside);
+        return aside;
+    }
+
     /// <summary>Deletes the file if there is one.</summary>
     public virtual void Delete(string path)
     {
@@ -113,18 +137,29 @@ public partial class FileSystem
     }
 
     /// <summary>Deletes what writes that were cut short left in the folder and below it, and answers how many there were.</summary>
-    /// <remarks>Only while no write is under way there: a draft that is being written looks the same.</remarks>
+    /// <remarks>
+    /// Only while no write is under way there: a draft that is being written looks the same. A link, or a junction on
+    /// Windows, is never the game's own: what it leads to belongs to someone else, so it is neither entered nor removed.
+    /// </remarks>
     public int RemoveDrafts(string folder)
     {
         if (!Directory.Exists(folder))
             return 0;
 
-        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension, SearchOption.AllDirectories)
+        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension, DraftSearch)
             .Where(file => DraftName.IsMatch(Path.GetFileName(file)))
             .ToList();
         drafts.ForEach(Delete);
         return drafts.Count;
     }
+
+    static readonly EnumerationOptions DraftSearch = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+        IgnoreInaccessible = false,
+        MatchType = MatchType.Simple,
+    };
 
     protected virtual FileStream Create(string path) => OperatingSystem.IsWindows()
         ? File.Create(path)

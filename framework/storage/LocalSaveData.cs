@@ -10,7 +10,8 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
 
     public string GetFullPath(string filename) => Path.Join(folders.PersistentData, filename);
 
-    public bool Exists(string filename) => files.Exists(GetFullPath(filename));
+    /// <summary>Whether anything stands at the file's name: a folder there is a save file that cannot be read.</summary>
+    public bool Exists(string filename) => StandsAt(GetFullPath(filename));
 
     /// <summary>Holds a fresh record. Nothing is written.</summary>
     public void Reset() => data = new();
@@ -42,8 +43,8 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
     public bool Load(string filename)
     {
         var path = GetFullPath(filename);
-        var exists = files.Exists(path);
-        var loaded = exists ? Decode(ReadOrNull(path)) : null;
+        var exists = StandsAt(path);
+        var loaded = exists && !files.IsFolder(path) ? Decode(ReadOrNull(path)) : null;
 
         damagedPath = exists && loaded is null ? path : null;
         data = loaded ?? new();
@@ -84,19 +85,17 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
         }
     }
 
+    bool StandsAt(string path) => files.Exists(path) || files.IsFolder(path);
+
     // A damaged file may still hold the only copy of the player's identity, so a copy of it is kept. The file itself stays
     // until the fresh record replaces it, so that a failure on the way leaves it as it was. One that cannot be read cannot be
-    // copied, and is moved aside whole.
+    // copied, and is moved aside whole, as is a folder, which would fail every save.
     void KeepACopy(string path)
     {
-        var number = 1;
-        while (files.Exists($"{path}.damaged{number}"))
-            number++;
-
         if (files.Exists(path) && ReadOrNull(path) is { } damaged)
-            files.WriteAtomically($"{path}.damaged{number}", damaged);
-        else if (files.Exists(path))
-            files.Move(path, $"{path}.damaged{number}");
+            files.WriteAtomically(files.AsideName(path), damaged);
+        else if (StandsAt(path))
+            files.PutAside(path);
 
         damagedPath = null;
     }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.Extensions.Logging;
 using Solvane.Storage;
 
@@ -73,6 +74,26 @@ sealed partial class StateStore : IDisposable
     static ServerState Decode(byte[] bytes) =>
         JsonSerializer.Deserialize(bytes, StateJson.Default.ServerState) ?? throw new JsonException("The state is null.");
 
+    /// <exception cref="JsonException">Not a whole state: a member is missing or null, or a rule is broken.</exception>
+    static void DecodeWhole(byte[] bytes)
+    {
+        var state = JsonSerializer.Deserialize(bytes, WholeStateJson) ?? throw new JsonException("The state is null.");
+        if (WholeState.FaultOf(state) is { } fault)
+            throw new JsonException($"The state is not whole: {fault}.");
+    }
+
+    // Every state this server writes holds each member, so one that lacks any did not come from it. A member added later
+    // has to be let off here, or the states written before it would count as damaged.
+    static readonly JsonTypeInfo<ServerState> WholeStateJson = (JsonTypeInfo<ServerState>)
+        new JsonSerializerOptions(StateJson.Default.Options)
+        {
+            TypeInfoResolver = StateJson.Default.WithAddedModifier(static type =>
+            {
+                foreach (var member in type.Properties)
+                    member.IsRequired = true;
+            }),
+        }.GetTypeInfo(typeof(ServerState));
+
     // A write that was cut short between its two renames leaves only the previous generation, which is then the latest.
     byte[] Load(ILogger log)
     {
@@ -102,7 +123,7 @@ sealed partial class StateStore : IDisposable
             if (!Path.Exists(file))
                 return null;
             var bytes = files.Read(file);
-            Decode(bytes);
+            DecodeWhole(bytes);
             return bytes;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
@@ -113,21 +134,10 @@ sealed partial class StateStore : IDisposable
     }
 
     // Whatever stands there, a file or a folder, may still be mended by hand.
-    string PutAside(string file)
-    {
-        var number = 1;
-        while (Path.Exists($"{file}.damaged{number}"))
-            number++;
+    string PutAside(string file) => files.PutAside(file);
 
-        var aside = $"{file}.damaged{number}";
-        if (Directory.Exists(file))
-            Directory.Move(file, aside);
-        else
-            files.Move(file, aside);
-        return aside;
-    }
-
-    [JsonSourceGenerationOptions(UseStringEnumConverter = true)]
+    [JsonSourceGenerationOptions(
+        UseStringEnumConverter = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(ServerState))]
     sealed partial class StateJson : JsonSerializerContext;
 }

@@ -11,6 +11,14 @@ public sealed class MasterDataFolder(AppFolders folders, FileSystem files)
     public byte[]? Read(string masterDataName) =>
         files.Exists(GetPath(masterDataName)) ? files.Read(GetPath(masterDataName)) : null;
 
-    // Durable, because the save file is about to say that this version is on the device.
-    public void Write(string masterDataName, byte[] content) => files.WriteAtomically(GetPath(masterDataName), content);
+    /// <summary>A folder in the file's way is put aside, since it would fail this write and every later one.</summary>
+    public void Write(string masterDataName, byte[] content)
+    {
+        var path = GetPath(masterDataName);
+        if (files.IsFolder(path))
+            files.PutAside(path);
+
+        // Durable, because the save file is about to say that this version is on the device.
+        files.WriteAtomically(path, content);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quillon.LocalServer;
 using Quillon.Tests.Framework;
 using Quillon.Tools;
@@ -78,6 +79,87 @@ public class DataFolderTests
         Assert.All(drafts, draft => Assert.False(File.Exists(draft), draft));
         Assert.All(others, other => Assert.True(File.Exists(other), other));
         game.UntilField();
+    }
+
+    [Fact]
+    public void The_sweep_of_drafts_neither_enters_a_link_nor_removes_one()
+    {
+        var outside = Directory.CreateTempSubdirectory("quillon-outside-");
+        try
+        {
+            var draft = Path.Join(outside.FullName, "notes.0123456789abcdef0123456789abcdef.tmp");
+            File.WriteAllText(draft, "not the game's");
+            using var game = GameDriver.OnTheField();
+            string[] folderLinks =
+            [
+                Path.Join(game.DataFolder, "cache", "built-in", "elsewhere"),
+                Path.Join(game.DataFolder, "built-in", "elsewhere"),
+                Path.Join(game.DataFolder, "local-server", "elsewhere"),
+            ];
+            var fileLink = Path.Join(game.DataFolder, "built-in", "save.dat.ffffffffffffffffffffffffffffffff.tmp");
+
+            game.Restart(meanwhile: () =>
+            {
+                Array.ForEach(folderLinks, link => Directory.CreateSymbolicLink(link, outside.FullName));
+                File.CreateSymbolicLink(fileLink, draft);
+            }).UntilField();
+
+            Assert.True(File.Exists(draft));
+            Assert.All([.. folderLinks, fileLink], link => Assert.NotNull(new FileInfo(link).LinkTarget));
+            Assert.DoesNotContain(game.Log.Lines, line => line.Contains("unfinished writes"));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"LastId":2,"Players":null,"Proposals":null,"News":null}""")]
+    public void A_server_state_that_parses_but_is_not_whole_gives_way_to_the_previous_one(string state)
+    {
+        using var game = GameDriver.OnTheField();
+        game.Ring();
+        var folder = Path.Join(game.DataFolder, "local-server");
+        var (current, previous) = (Path.Join(folder, StateStore.FileName), Path.Join(folder, StateStore.PreviousFileName));
+        (string Name, int Gold) before = default;
+
+        game.Restart(meanwhile: () =>
+        {
+            before = PlayerIn(previous);
+            File.WriteAllText(current, state);
+        }).UntilField();
+
+        Assert.Equal(before, (game.Player.userName, game.Player.gold.CurrentValue));
+        Assert.Single(game.Log.Lines, line => line.Contains("previous save is used"));
+        Assert.Equal(state, File.ReadAllText(current + ".damaged1"));
+        game.Ring();
+        Assert.Equal(before.Name, PlayerIn(previous).Name);
+    }
+
+    static (string Name, int Gold) PlayerIn(string state)
+    {
+        var player = JsonNode.Parse(File.ReadAllText(state))!["Players"]![0]!;
+        return ((string)player["Name"]!, (int)player["Gold"]!);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_save_file_is_put_aside_once_like_a_damaged_file()
+    {
+        using var game = GameDriver.OnTheField();
+        var file = SaveFile(game);
+
+        game.Restart(meanwhile: () =>
+        {
+            File.Delete(file);
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(file).FullName, "notes.txt"), "kept");
+        }).AcceptTerms().UntilField();
+        game.Restart().UntilField();
+
+        Assert.True(File.Exists(file));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(file + ".damaged1", "notes.txt")));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("could not be written"));
     }
 
     [Fact]

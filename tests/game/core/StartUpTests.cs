@@ -71,6 +71,27 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void ATableWhoseFileIsAFolderIsFetchedAgainAndTheFolderPutAside()
+    {
+        using var game = StartPlay.OnTheField();
+        var folder = game.Get<AppFolders>().PersistentData;
+        var tables = Directory.GetFiles(folder, "*.mtd").ToDictionary(file => file, File.ReadAllBytes);
+        var file = Path.Join(folder, "StatsMaster.mtd");
+        var before = game.Network.Count(MasterData);
+
+        game.Restart(meanwhile: () =>
+        {
+            File.Delete(file);
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(file).FullName, "notes.txt"), "kept");
+        }).UntilField();
+
+        Assert.Equal(before + 1, game.Network.Count(MasterData));
+        Assert.False(game.Sees("アプリケーションエラー"));
+        Assert.All(tables, table => Assert.Equal(table.Value, File.ReadAllBytes(table.Key)));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(file + ".damaged1", "notes.txt")));
+    }
+
+    [Fact]
     public void AFetchOfTheMasterDataReportsTheLevelTableTwiceAndEachLaterStepOnce()
     {
         using var game = new GameDriver(new() { FirstScene = null });

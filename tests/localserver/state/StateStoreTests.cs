@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Text.Json.Nodes;
 using Quillon.LocalServer;
 using Quillon.Network;
 using Quillon.Tests.Framework;
@@ -34,6 +35,37 @@ public sealed class StateStoreTests : IDisposable
         var kept = server.StateFile + ".damaged1";
         Assert.Equal(damage != "deleted", Path.Exists(kept));
         Assert.Equal(damage == "replaced by a folder", Directory.Exists(kept));
+    }
+
+    [Theory]
+    [InlineData("a member is missing", "Players.0.Gold", null)]
+    [InlineData("a member is null", "Players.0.Name", "null")]
+    [InlineData("a list holds null", "Players", "[null]")]
+    [InlineData("the last id is below one in use", "LastId", "0")]
+    [InlineData("gold is negative", "Players.0.Gold", "-1")]
+    [InlineData("stamina is above its most", "Players.0.Stamina", "21")]
+    [InlineData("the leader is no cat of the player's", "Players.0.LeaderCat", "12")]
+    public void A_state_that_parses_but_breaks_a_rule_gives_way_to_the_previous_one(string fault, string member, string? value)
+    {
+        var player = server.SignIn();
+        var goldBefore = player.Ring().Gold;
+        player.Ring();
+
+        server.Restart(() =>
+        {
+            var state = JsonNode.Parse(File.ReadAllText(server.StateFile))!;
+            var path = member.Split('.');
+            var parent = path[..^1].Aggregate(state, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
+            if (value == null)
+                parent.AsObject().Remove(path[^1]);
+            else
+                parent[path[^1]] = JsonNode.Parse(value);
+            File.WriteAllText(server.StateFile, state.ToJsonString());
+        });
+
+        Assert.True(goldBefore == player.Profile().Gold, fault);
+        Assert.Single(server.Log, line => line.Contains("previous save is used"));
+        Assert.True(File.Exists(server.StateFile + ".damaged1"));
     }
 
     [Fact]
