@@ -49,13 +49,16 @@ sealed partial class StateStore : IDisposable
         }
     }
 
-    /// <summary>Runs the change on a copy, which becomes the state once it is on disk; a throw leaves no trace.</summary>
+    /// <summary>Runs the change on a copy, which becomes the state once it is whole and on disk; a throw leaves no trace.</summary>
     public T Change<T>(Func<ServerState, T> change)
     {
         lock (gate)
         {
             var copy = Decode(saved);
             var result = change(copy);
+            // A state that the next start would refuse must never reach the disk, or it would cost the previous generation.
+            if (WholeState.FaultOf(copy) is { } fault)
+                throw new InvalidOperationException($"The change would leave the state broken: {fault}.");
             var changed = Encode(copy);
             if (!changed.AsSpan().SequenceEqual(saved))
             {

@@ -69,6 +69,20 @@ public sealed class StateStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_change_that_would_break_a_rule_is_refused_and_leaves_the_file_as_it_was()
+    {
+        server.SignIn().Ring();
+        var before = File.ReadAllBytes(server.StateFile);
+        server.Restart(() =>
+        {
+            using var store = new StateStore(server.Folder, new FileSystem(), Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance);
+            Assert.Throws<InvalidOperationException>(() => store.Change(state => state.Players[0].Gold = -1));
+        });
+
+        Assert.Equal(before, File.ReadAllBytes(server.StateFile));
+    }
+
+    [Fact]
     public void A_change_is_on_the_disk_under_its_name_before_it_is_answered()
     {
         var disk = new RecordingDisk();
