@@ -12,7 +12,7 @@ public sealed class JudgementDialogManager : Node
     public const int OverlayOrder = SortOrders.Scene + 10;
     public const int PanelOrder = SortOrders.Scene + 20;
 
-    /// <summary>Over the panels too, so that the player can always leave.</summary>
+    /// <summary>Over the overlay, so that the player can leave while a spot loads; an open panel still comes over it.</summary>
     public const int ExitOrder = PanelOrder + 5;
 
     const string ReportText = "報告する";

@@ -97,6 +97,28 @@ public sealed class ReviewTests
     }
 
     [Fact]
+    public void A_panel_over_the_review_dims_its_close_button_and_no_tap_reaches_it_until_the_panel_is_closed()
+    {
+        using var game = StartPlay.OnTheField();
+        var screen = game.OpenReviews();
+        game.StartReview(screen).Tap(screen.View.dupeSelect.HelpButton).Seconds(1);
+        var exit = screen.View.CloseButton;
+        game.TapAt(exit.ScreenRect.Center).Seconds(1);
+        Assert.Equal(SceneNames.Judgement, game.Scene);
+        Assert.True(screen.HelpPanel.IsOpen && exit.IsShown && exit.IsCovered);
+
+        game.Back().Seconds(0.5);
+        Assert.False(screen.HelpPanel.IsOpen || exit.IsCovered);
+        game.Tap(exit).UntilScene(SceneNames.FieldMap);
+
+        var page = game.ViewSpot(screen.TouchedPortal!, "");
+        game.Seconds(1).TapAt(page.ExitButton.ScreenRect.Center).Seconds(1);
+        Assert.Equal(SceneNames.JudgementViewOnly, game.Scene);
+        Assert.True(page.tutorPanel.IsOpen && page.ExitButton.IsCovered);
+        game.Tap(page.StartButton).Tap(page.ExitButton).UntilScene(SceneNames.FieldMap);
+    }
+
+    [Fact]
     public void Leaving_while_a_review_is_on_its_way_still_pays_for_it()
     {
         using var game = StartPlay.OnTheField();
