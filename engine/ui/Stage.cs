@@ -39,6 +39,13 @@ public sealed class Stage : IDisposable
             Draw(target, sighting.Canvas, sighting.Placement, sighting.Opacity);
     }
 
+    /// <summary>The screen canvases that are drawn now, from the back to the front.</summary>
+    public IReadOnlyList<Canvas> ShownCanvases()
+    {
+        RankNewCanvases();
+        return [.. ShownBackToFront()];
+    }
+
     /// <summary>The topmost widget that stops the pointer at a point of the screen.</summary>
     public Widget? HitTest(Vector2 screenPoint) => HitTest(screenPoint, alsoHit: null);
 

@@ -35,4 +35,19 @@ public static class SortOrders
 
     /// <summary>What a phone's system would show: sign-in, camera, video.</summary>
     public const int Desktop = 1200;
+
+    // From the front to the back; 0 is the order of a canvas that names none.
+    static readonly int[] Layers = [Desktop, Alert, Fade, Connecting, Loading, Dialog, PopUp, SecondScene, Scene, Sheet, FieldPopUp,
+        FieldMenu, FieldOverlay, 0, FieldTouch];
+
+    /// <summary>The named order that an order is a small offset from: the layer that it belongs to.</summary>
+    public static int LayerOf(int order)
+    {
+        foreach (var layer in Layers)
+        {
+            if (layer <= order)
+                return layer;
+        }
+        return int.MinValue;
+    }
 }

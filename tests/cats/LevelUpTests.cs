@@ -30,6 +30,9 @@ public sealed class LevelUpTests
         var screen = Open(game).Seconds(0.5).Back().Find<LevelUpUI>();
         game.TapAt(screen.button.VisibleRect.Center);
         Assert.Equal((SceneNames.LevelUp, false), (game.Scene, game.Get<SceneManager>().isLoading));
+
+        // Drawn as disabled, it would let the field's menu button show through.
+        Assert.False(screen.button.IsShown);
         game.Seconds(0.6).Back().UntilScene(SceneNames.FieldMap);
         Assert.False(game.Field.Notices.QuitPanel.IsOpen);
 

@@ -9,13 +9,18 @@ namespace Quillon.Tools;
 sealed class CatTour() : Tour("cats")
 {
     const int Coats = 12;
+    const float GridCat = 150;
+
+    // A cat that jumps for joy rises well above where it stands, as the screens that show it leave room for.
+    const float JumpRoom = 0.6f * GridCat;
 
     public override void Walk(GameOptions options, Action<GameDriver, string> shoot)
     {
         using var game = new GameDriver(options with { FirstScene = null });
         var page = game.World.Keep(new Canvas(SortOrders.Scene) { new Backdrop(Palette.Paper) });
         var grid = page.Add(new Grid(columns: 4, Space.Small).Fill(new Insets(Space.Side)));
-        var cats = Enumerable.Range(1, Coats).Select(id => Dress(game, grid, id, 150)).ToList();
+        var cats = Enumerable.Range(1, Coats).Select(id => Dress(game, grid, id, GridCat)).ToList();
+        cats.ForEach(cat => cat.Margin = new(Top: JumpRoom));
         game.Until(() => cats.TrueForAll(cat => cat.IsDressed));
         (NekoUnit.AnimationType Motion, string Name)[] motions = [(WAIT, "wait"), (WALK, "walk"), (JOY, "joy")];
         foreach (var (motion, name) in motions)

@@ -1,5 +1,6 @@
 using Quillon.Desktop;
 using Quillon.Field;
+using Solvane.Engine.UI;
 
 namespace Quillon.Tools;
 
@@ -39,6 +40,13 @@ sealed class FieldTour() : Tour("field")
             game.Back().Back().Back();
             Shoot("quit");
             game.Tap(TextParameterTable.guiCommonNo);
+
+            // The most gold that a balance holds, beside the player's level, over the progress menu.
+            game.Player.SetGold(int.MaxValue);
+            game.Find<HeaderUI>().RefleshCoin();
+            game.Tap<Button>(button => button.Name == TextParameterTable.systemMenuStats);
+            Shoot("progress-menu-most-gold");
+            game.TapClose().Seconds(Settling);
             game.Network.Spoil("/api/", Faults.Refused, times: 50);
             game.Until(() => game.Find<FieldMapController>().Notices.IsNetworkNoticeShown, 120);
             Shoot("network-unstable");

@@ -1,6 +1,5 @@
 using Quillon.Cats;
 using Quillon.Field;
-using Solvane.Scenes;
 
 namespace Quillon.Tools;
 
@@ -15,8 +14,9 @@ sealed class LevelUpTour() : Tour("levelup")
         using var game = GameDriver.OnTheField(options);
         foreach (var level in new[] { 7, 24, 123 })
         {
+            // As a rise of experience does: the player's card shows the new level, then the screen opens over it.
             game.Player.InitLevel(level, game.Player.currentExpTotal);
-            game.Get<SceneManager>().LoadSceneAdditive(SceneNames.LevelUp);
+            game.Find<FieldPlayerUI>().OnLevelUp(level);
             game.UntilScene(SceneNames.LevelUp);
             shoot(game.Seconds(level == 7 ? 0.5 : 1.5), $"level-{level}");
             game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);

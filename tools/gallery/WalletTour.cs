@@ -32,7 +32,7 @@ sealed class WalletTour() : Tour("wallet")
         Shoot("address");
         game.Tap("コピー");
         shoot(game.Seconds(0.3), "address-copied");
-        game.Tap(TextParameterTable.guiCommonBack);
+        game.Tap(TextParameterTable.guiCommonBack).Until(() => !game.Sees("アドレスをコピーしました"));
 
         game.Tap("バックアップ");
         Shoot("backup-warning");

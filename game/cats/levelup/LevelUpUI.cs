@@ -7,13 +7,15 @@ namespace Quillon.Cats;
 
 /// <summary>
 /// The level-up scene over the field: the new level on a medallion under rays and confetti, with the leader cat jumping for
-/// joy. For its first second nothing closes it, so that a tap meant for the field does not.
+/// joy. For its first second nothing closes it, so that a tap meant for the field does not; its button shows only once it
+/// works, since a button drawn as disabled would let the field's menu button show through it.
 /// </summary>
 public sealed class LevelUpUI : Canvas
 {
     const float LockSeconds = 1;
     const float RaysSize = 1100;
     const float CatHeight = 300;
+    const float ButtonFadeSeconds = 0.2f;
 
     readonly SceneManager sceneManager;
     readonly AndroidBackKey backKey;
@@ -55,13 +57,14 @@ public sealed class LevelUpUI : Canvas
 
     Routine Unlock()
     {
-        button.Interactable = false;
+        (button.Interactable, button.Alpha) = (false, 0);
         if (leader != null)
             Run(Celebrate(leader));
         using (new AndroidBackKey.Suspend(backKey))
             yield return Wait.Seconds(LockSeconds);
         backKey.Register(this, CloseEffect);
         button.Interactable = true;
+        button.FadeTo(1, ButtonFadeSeconds);
     }
 
     Routine Celebrate(Neko neko)

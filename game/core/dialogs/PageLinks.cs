@@ -20,6 +20,7 @@ public sealed class PageLinks : Canvas
     public PageLinks(NativeWebBrowser browser) : base(SortOrders.Dialog - 1)
     {
         this.browser = browser;
+        IgnoresPointer = true;
         Add(tips.DockBottom(new Insets(Space.Side, 0, Space.Side, Space.Target + Space.Huge)));
     }
 

@@ -10,6 +10,7 @@ public sealed class FieldHud : Canvas
 {
     const float TopGap = Space.Huge;
     const float HeaderHeight = 2 * 56 + Space.Small;
+    const float Side = Space.Side - Space.Small;
 
     public FieldHud(Factory<FieldPlayerUI> panels, Factory<HeaderUI> headers, Factory<TextMessage> tickers, Node camdir)
         : base(SortOrders.FieldOverlay)
@@ -18,13 +19,12 @@ public sealed class FieldHud : Canvas
         Header = headers.Create();
         Compass = new CompassUI(camdir);
         Ticker = tickers.Create();
-        var side = Space.Side - Space.Small;
         Add(new Column(Space.Small)
         {
             new Row(Space.Small, Align.Start) { PlayerPanel, new Spacer(), Compass.Inset(new Insets(Top: HeaderHeight + Space.Small)) },
             Ticker,
-        }.DockTop(new Insets(side, TopGap, side, 0)));
-        Add(Header.At(Anchor.TopRight, -side, -TopGap));
+        }.DockTop(new Insets(Side, TopGap, Side, 0)));
+        Add(Header.At(Anchor.TopRight, -Side, -TopGap));
     }
 
     public FieldPlayerUI PlayerPanel { get; }
@@ -34,4 +34,7 @@ public sealed class FieldHud : Canvas
     public CompassUI Compass { get; }
 
     public TextMessage Ticker { get; }
+
+    // A long balance takes its room from the player's card, beside which it stands.
+    protected override void LateUpdate() => PlayerPanel.FitWithin(Screen.Width - 2 * Side - Space.Small - Header.Size.X);
 }

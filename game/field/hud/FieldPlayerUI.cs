@@ -17,6 +17,13 @@ public sealed class FieldPlayerUI : Widget
     const double SaveSeconds = 10;
     const float IconSize = 112;
     const float GaugeWidth = 200;
+    const float InfoWidth = GaugeWidth + 2 * Space.Huge;
+
+    // What the card takes beside its texts and gauges: the portrait, the gap after it and the padding.
+    const float CardFrame = IconSize + Space.Small + Space.Small + Space.Medium;
+
+    /// <summary>Room for the name and the level, and gauges long enough to read.</summary>
+    const float LeastInfoWidth = 200;
 
     readonly PlayerData playerData;
     readonly SceneManager sceneManager;
@@ -32,6 +39,7 @@ public sealed class FieldPlayerUI : Widget
     readonly Label expFxText = Labels.Caption().OverMap();
     readonly Widget expFxTextFrame;
     readonly CatIcon playerIcon;
+    readonly Column info;
     WalkGauge? gauge;
     bool isEffecting;
     double? nextTry;
@@ -45,23 +53,17 @@ public sealed class FieldPlayerUI : Widget
         playerIcon = new CatIcon(art) { Name = nameof(playerIcon) };
         var portrait = new Box(Palette.Awning, Box.Round) { playerIcon.Fill(new Insets(Space.Tiny)) }.Sized(IconSize, IconSize);
         portrait.TakesHits = false;
-        var card = new Card(Space.Tiny, Align.Center)
+        info = new Column(Space.Tiny)
         {
-            new Row(Space.Small)
+            new Row(Space.Small) { playerName.Flexible(), playerLevel },
+            playerExpGauge,
+            new Row(Space.Tiny)
             {
-                portrait,
-                new Column(Space.Tiny)
-                {
-                    new Row(Space.Small) { playerName.Flexible(), playerLevel },
-                    playerExpGauge,
-                    new Row(Space.Tiny)
-                    {
-                        new Icon(Icons.Stamina, Icon.Small), playerStaminaText.Wide(Space.Huge),
-                        new Icon(Icons.Walk, Icon.Small), playerWalkGauge.Flexible(),
-                    },
-                }.Wide(GaugeWidth + 2 * Space.Huge),
+                new Icon(Icons.Stamina, Icon.Small), playerStaminaText.Wide(Space.Huge),
+                new Icon(Icons.Walk, Icon.Small), playerWalkGauge.Flexible(),
             },
-        };
+        }.Wide(InfoWidth);
+        var card = new Card(Space.Tiny, Align.Center) { new Row(Space.Small) { portrait, info } };
         card.Padding = new(Space.Small, Space.Small, Space.Medium, Space.Small);
         card.ShadowColor = Palette.Shadow;
         expFxTextFrame = new Widget { expFxText }.At(Anchor.BottomRight, -Space.Medium, -Space.Large);
@@ -71,6 +73,9 @@ public sealed class FieldPlayerUI : Widget
 
     /// <summary>The metres that the walk gauge shows, out of 50.</summary>
     public float ShownMetres { get; private set; }
+
+    /// <summary>Narrows the card to the width given, as far as its texts and gauges stay readable.</summary>
+    public void FitWithin(float width) => info.Width = Math.Clamp(width - CardFrame, LeastInfoWidth, InfoWidth);
 
     public static string MakeLevelString(int level) => string.Create(CultureInfo.InvariantCulture, $"Lv.{level}");
 

@@ -13,6 +13,9 @@ sealed class FieldButtons : Widget
     /// <summary>Where the menu button's bottom middle stands, above the screen's bottom middle.</summary>
     public static readonly Vector2 MenuPlace = new(0, Space.Huge + Space.Large);
 
+    /// <summary>How high the menu button reaches above the screen's bottom edge.</summary>
+    public static readonly float MenuTop = MenuPlace.Y + MenuButtonSize + RaisedButton.Lip;
+
     /// <summary>Where the progress button's bottom left stands, from the screen's bottom left.</summary>
     public static readonly Vector2 StatsPlace = new(Space.Side, Space.Huge + Space.Large);
 

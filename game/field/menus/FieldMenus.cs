@@ -47,7 +47,7 @@ public sealed class FieldMenus : Canvas
         (this.playerData, this.snapshot, this.header, this.mayAct) = (playerData, snapshot, header, mayAct);
 
         buttons = Add(new FieldButtons());
-        statsMenu = Add(new StatsMenuView(FieldButtons.StatsPlace));
+        statsMenu = Add(new StatsMenuView(FieldButtons.StatsPlace, FieldButtons.MenuTop));
         systemMenu = Add(new SystemMenuView(FieldButtons.MenuPlace));
         subCanvasBackgroundLayer = Add(new Canvas(SortOrders.Sheet - 1) { new Widget { TakesHits = true }.Fill() });
         helpPanel = Add(helpSheets.Create());

@@ -10,13 +10,15 @@ sealed class StatsMenuView : Widget
     /// <summary>Room for the longest caption, the daily missions, at the size of body text.</summary>
     const float StatsMenuWidth = 420;
 
-    public StatsMenuView(Vector2 buttonPlace)
+    /// <param name="clearOf">The height above the bottom edge that the buttons beside reach: the menu stands above it.</param>
+    public StatsMenuView(Vector2 buttonPlace, float clearOf)
     {
+        var bottom = Math.Max(buttonPlace.Y + Space.Target, clearOf) + Space.Large;
         Menu = Add(new Card(Space.Tiny)
         {
             Statistics, DailyMission, AchievementList, EventList,
         }.Padded(Space.Small, Space.Small));
-        Menu.At(Anchor.BottomLeft, buttonPlace.X, buttonPlace.Y + Space.Target + Space.Large).Wide(StatsMenuWidth).Pivot = Anchor.BottomLeft;
+        Menu.At(Anchor.BottomLeft, buttonPlace.X, bottom).Wide(StatsMenuWidth).Pivot = Anchor.BottomLeft;
         Menu.Scale = 0;
         Add(CloseButton.At(Anchor.BottomLeft, buttonPlace.X, buttonPlace.Y));
         CloseButton.Scale = 0;

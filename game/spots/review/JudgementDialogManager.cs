@@ -12,7 +12,7 @@ public sealed class JudgementDialogManager : Node
     public const int OverlayOrder = SortOrders.Scene + 10;
     public const int PanelOrder = SortOrders.Scene + 20;
 
-    /// <summary>Over the panels too, so that the player can always leave.</summary>
+    /// <summary>Over the overlay while a spot loads, so that the player can leave; under the panels and their dim.</summary>
     public const int ExitOrder = PanelOrder + 5;
 
     const string ReportText = "報告する";
@@ -67,6 +67,7 @@ public sealed class JudgementDialogManager : Node
         if (!loadingList.Contains(tag))
             loadingList.Add(tag);
         loadingPanel.Scale = 1;
+        PlaceOverlay();
     }
 
     public void removeLoading(DialogTag tag)
@@ -74,6 +75,7 @@ public sealed class JudgementDialogManager : Node
         loadingList.Remove(tag);
         if (loadingList.Count == 0)
             loadingPanel.Scale = 0;
+        PlaceOverlay();
     }
 
     public void openTutorPanel()
@@ -132,6 +134,10 @@ public sealed class JudgementDialogManager : Node
         removeLoading(DialogTag.deny);
         denyPanel.Close();
     }
+
+    // Under a panel the overlay is the panel's dim, so it covers the exit too, and the panel that opens next comes over it;
+    // while only a wait holds it, the exit stays over it.
+    void PlaceOverlay() => loadingPanel.SortOrder = loadingList.TrueForAll(Waits.Contains) ? OverlayOrder : ExitOrder + 1;
 
     Tween SlideExitIn() => exitTopleftButton.AnchorTo(exitPlace, ExitSlideSeconds).Eased(Ease.OutBack);
 

@@ -34,7 +34,8 @@ public sealed partial class JudgementTopUI : Node
     readonly JudgementDialogManager dialogManager;
     readonly JudgementHelpPanel helpPanel;
     readonly DistantMap map;
-    readonly Canvas coinPanel = new(JudgementDialogManager.PanelOrder + 10);
+    // The coins fly over the thanks panel and never stand in the way of its buttons.
+    readonly Canvas coinPanel = new(JudgementDialogManager.PanelOrder + 10) { IgnoresPointer = true };
     PortalParameters? touchedPortal;
     PortalParameters? photographed;
     JudgementSelect? featuredSelect;

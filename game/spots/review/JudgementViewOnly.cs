@@ -17,7 +17,8 @@ public sealed class JudgementViewOnly : Node
     readonly SceneManager sceneManager;
     readonly PlayerData playerData;
     readonly Page page = new(TextParameterTable.jugementViewTitle, Icons.Review);
-    readonly Canvas loadingPanel = new(JudgementDialogManager.OverlayOrder) { new Backdrop(Palette.Backdrop) };
+    // The dim of the message panel, over the close button too.
+    readonly Canvas loadingPanel = new(JudgementDialogManager.ExitOrder + 1) { new Backdrop(Palette.Backdrop) };
     readonly Canvas exitCanvas = new(JudgementDialogManager.ExitOrder);
 
     public JudgementViewOnly(SceneManager sceneManager, PlayerData playerData, QLServer server)

@@ -5,11 +5,15 @@ namespace Quillon.UI;
 /// <summary>
 /// A panel over a backdrop, closed until it is opened. Closed, it is neither drawn nor hit but stays active, so its
 /// routines run on. It can hang anywhere in the tree and never lies under the canvas that it hangs in.
+/// Open, it is modal: its backdrop dims and holds off everything of its layer that a player could tap, whatever order the
+/// screen gave those canvases. What lets the pointer through, such as tips and reward effects, may still show over it, and
+/// so do the layers above its own (pop-ups over a screen, dialogs, covers, alerts).
 /// </summary>
 public abstract class Overlay : Canvas
 {
     Sequence? motion;
     bool isDismissed;
+    int givenOrder, liftedOrder = int.MinValue;
 
     protected Overlay(int sortOrder, Column panel) : base(sortOrder)
     {
@@ -34,8 +38,14 @@ public abstract class Overlay : Canvas
     /// <summary>A routine can wait for the result. It is killed if the panel is closed before it ends.</summary>
     public Tween Open(float? seconds = null)
     {
+        // Each opening starts again from the order that its owner gave it.
+        if (SortOrder != liftedOrder)
+            givenOrder = SortOrder;
+        SortOrder = givenOrder;
         if (Parent?.FindInParents<Canvas>() is { } below)
             SortOrder = Math.Max(SortOrder, below.SortOrder + 1);
+        ComeOverItsLayer();
+        liftedOrder = SortOrder;
         if (HasZeroScale)
             PutAway();
         Raise();
@@ -67,6 +77,19 @@ public abstract class Overlay : Canvas
     protected abstract Tween Enter(float seconds);
 
     protected abstract Tween Leave(float seconds);
+
+    // Raising it after this puts it in front of the equals too.
+    void ComeOverItsLayer()
+    {
+        if (!IsAttached)
+            return;
+        var layer = SortOrders.LayerOf(SortOrder);
+        foreach (var other in World.UI.ShownCanvases())
+        {
+            if (other != this && !other.IgnoresPointer && !other.IsWithin(this) && SortOrders.LayerOf(other.SortOrder) == layer)
+                SortOrder = Math.Max(SortOrder, other.SortOrder);
+        }
+    }
 
     void Vanish()
     {

@@ -6,7 +6,8 @@ namespace Quillon.Wallet;
 /// <summary>The wallet's waiting state, error dialog, backdrops and tips.</summary>
 sealed class NotificationView : Node
 {
-    const float TipSeconds = 0.7f;
+    // As long as a tip lasts that names no time of its own, which is long enough to read.
+    const float TipSeconds = 3;
 
     readonly Veil secondViewBg = new(WalletLayers.SecondViewBg);
     readonly Veil popupBg = new(WalletLayers.PopupBg);
@@ -23,6 +24,8 @@ sealed class NotificationView : Node
         loading.Backed(Palette.DarkSheet, Space.Corner).Padded(Space.Large).At(Anchor.Center).Hidden();
         Add(secondViewBg);
         Add(popupBg);
+        // The tip stands below the popups, clear of the address and its code that it speaks of.
+        tips.DockBottom(new Insets(Space.Side, 0, Space.Side, Space.Huge));
         Add(new Canvas(WalletLayers.Notices) { loading, tips }).IgnoresPointer = true;
         Add(errorDialog);
     }

@@ -142,4 +142,21 @@ public sealed class FieldMenuTests : IDisposable
         Assert.Equal(game.Player.gold.CurrentValue.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Field.Hud.Header.Gold);
         Assert.Equal("...", game.Field.Hud.Header.Dedadu);
     }
+
+    [Fact]
+    public void The_progress_menu_stands_clear_of_the_menu_button_and_the_most_gold_clear_of_the_level()
+    {
+        game.Player.SetGold(int.MaxValue);
+        game.Field.Hud.Header.RefleshCoin();
+        game.UntilMapInView().Tap<Button>(button => button.Name == TextParameterTable.systemMenuStats).Seconds(0.5);
+
+        static Rect Of(Widget widget) => widget.ScreenRect;
+        var labels = game.World.All<Label>().Where(label => label.IsShown).ToList();
+        var (gold, level) = (labels.Single(label => label.Text == $"{int.MaxValue}"), labels.Single(label => label.Text.StartsWith("Lv.")));
+        var menuButton = game.World.All<Button>().Single(button => button.Name == FieldTexts.menu);
+        var progressMenu = labels.Single(label => label.Text == TextParameterTable.dailyMissionTitle).FindInParents<Quillon.UI.Card>()!;
+        Assert.True(progressMenu.IsShown && menuButton.IsShown);
+        Assert.True(Of(progressMenu).Intersect(Of(menuButton)).IsEmpty, $"{Of(progressMenu)} {Of(menuButton)}");
+        Assert.True(Of(gold.Parent as Widget ?? gold).Intersect(Of(level)).IsEmpty, $"{Of(gold)} {Of(level)}");
+    }
 }

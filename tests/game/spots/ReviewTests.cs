@@ -27,6 +27,17 @@ public sealed class ReviewTests
 
     static bool Holds(JudgementTopUI screen, DialogTag tag) => screen.DialogManager.HeldTags.Contains(tag);
 
+    /// <summary>How light the face of a round button is drawn, beside its icon.</summary>
+    static int FaceLightness(GameDriver game, Solvane.Engine.UI.Widget button)
+    {
+        using var frame = game.Display.Screenshot(game.World);
+        var rect = button.ScreenRect;
+        var (x, y) = (rect.Min.X + 0.15f * rect.Size.X, rect.Center.Y);
+        var (column, row) = ((int)(x * frame.Width / Screen.Width), (int)((Screen.Height - y) * frame.Height / Screen.Height));
+        var pixel = frame.ReadPixels()[row * frame.Width + column];
+        return pixel.R + pixel.G + pixel.B;
+    }
+
     [Fact]
     public void A_review_from_the_menu_pays_marks_the_spot_and_offers_the_next_one()
     {
@@ -94,6 +105,36 @@ public sealed class ReviewTests
         Assert.False(screen.DialogManager.failedPanel.IsOpen);
         Assert.Equal(3, game.Network.Count(Judge));
         Assert.Equal(gold + 80, game.Player.gold.CurrentValue);
+    }
+
+    [Fact]
+    public void A_panel_over_the_review_dims_its_close_button_and_no_tap_reaches_it_until_the_panel_is_closed()
+    {
+        using var game = StartPlay.OnTheField();
+        var screen = game.OpenReviews();
+        var exit = screen.View.CloseButton;
+        var lit = FaceLightness(game.StartReview(screen).Seconds(1), exit);
+        game.Tap(screen.View.dupeSelect.HelpButton).Seconds(1).TapAt(exit.ScreenRect.Center).Seconds(1);
+        Assert.Equal(SceneNames.Judgement, game.Scene);
+        Assert.True(screen.HelpPanel.IsOpen && exit.IsShown && exit.IsCovered);
+        Assert.True(FaceLightness(game, exit) < 0.9 * lit);
+
+        game.Back().Seconds(0.5);
+        Assert.False(screen.HelpPanel.IsOpen || exit.IsCovered);
+
+        // The screen's own panels share the overlay as their dim.
+        game.Answer(screen.View.generalSelect, 0).Seconds(1).TapAt(exit.ScreenRect.Center).Seconds(1);
+        Assert.Equal(SceneNames.Judgement, game.Scene);
+        Assert.True(screen.DialogManager.denyPanel.IsOpen && exit.IsCovered);
+        Assert.True(FaceLightness(game, exit) < 0.9 * lit);
+        game.Back().Seconds(0.5).Tap(exit).UntilScene(SceneNames.FieldMap);
+
+        var page = game.ViewSpot(screen.TouchedPortal!, "");
+        game.Seconds(1).TapAt(page.ExitButton.ScreenRect.Center).Seconds(1);
+        Assert.Equal(SceneNames.JudgementViewOnly, game.Scene);
+        Assert.True(page.tutorPanel.IsOpen && page.ExitButton.IsCovered);
+        Assert.True(FaceLightness(game, page.ExitButton) < 0.9 * lit);
+        game.Tap(page.StartButton).Tap(page.ExitButton).UntilScene(SceneNames.FieldMap);
     }
 
     [Fact]

@@ -39,6 +39,32 @@ public sealed class ThemeTests() : UITest(new Assets(typeof(Icons).Assembly))
     }
 
     [Fact]
+    public void An_open_dialog_dims_and_holds_off_what_its_layer_put_over_it_but_not_tips_or_higher_layers()
+    {
+        void Layer(int order, Widget content, bool ignoresPointer = false) =>
+            test.Add(new Canvas(order) { IgnoresPointer = ignoresPointer }).Add(content);
+        var (exit, alert, ok) = (Logging("exit"), Logging("alert"), Logging("ok"));
+        var tip = new Box(Color.Black).Sized(100);
+        Layer(SortOrders.Scene + 25, exit.At(Anchor.TopRight));
+        Layer(SortOrders.Scene + 30, tip.At(Anchor.TopLeft), ignoresPointer: true);
+        Layer(SortOrders.Alert, alert.At(Anchor.BottomLeft));
+        var dialog = Show(new Dialog(SortOrders.Scene + 20) { Content = ok });
+        ok.Clicked.Subscribe(ok, () => dialog.Close());
+
+        dialog.Open();
+        test.Seconds(1);
+        Assert.True(exit.IsCovered);
+        Assert.False(tip.IsCovered || alert.IsCovered);
+        Tap(exit.ScreenRect.Center);
+        Tap(alert);
+        Tap(ok);
+        test.Seconds(1);
+        Tap(exit);
+
+        Assert.Equal(["alert", "ok", "exit"], Log);
+    }
+
+    [Fact]
     public void A_dismissed_dialog_is_destroyed_even_if_it_is_closed_again_meanwhile()
     {
         var dialog = Show(new Dialog());

@@ -36,6 +36,20 @@ public sealed class WalletSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_copied_address_is_told_by_a_tip_that_stays_long_enough_to_read_and_clear_of_the_code()
+    {
+        const string Copied = "アドレスをコピーしました";
+        game.OpenWallet().UntilAddress().Tap("アドレス").Tap("コピー").Seconds(2);
+
+        var tip = game.World.All<Solvane.Engine.UI.Label>().Single(label => label.Text == Copied);
+        var code = game.World.All<Solvane.Engine.UI.Image>().Single(image => image.IsShown && image.Size == new Vector2(400));
+        Assert.True(tip.IsShown);
+        Assert.True(tip.ScreenRect.Intersect(code.ScreenRect).IsEmpty, $"{tip.ScreenRect} {code.ScreenRect}");
+        game.Seconds(1.5);
+        Assert.False(tip.IsShown);
+    }
+
+    [Fact]
     public void An_exchange_shows_in_the_history_settles_and_a_second_one_is_refused()
     {
         game.OpenWallet().UntilAddress().Exchange().UntilSeen("交換を受け付けました").Tap(TextParameterTable.guiCommonOk);
