@@ -6,8 +6,7 @@ namespace Quillon.Wallet;
 /// <summary>The wallet's waiting state, error dialog, backdrops and tips.</summary>
 sealed class NotificationView : Node
 {
-    // As long as a tip lasts that names no time of its own, which is long enough to read.
-    const float TipSeconds = 3;
+    const float TipSeconds = 0.7f;
 
     readonly Veil secondViewBg = new(WalletLayers.SecondViewBg);
     readonly Veil popupBg = new(WalletLayers.PopupBg);

@@ -36,16 +36,16 @@ public sealed class WalletSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_copied_address_is_told_by_a_tip_that_stays_long_enough_to_read_and_clear_of_the_code()
+    public void The_copied_address_is_told_by_a_short_tip_clear_of_the_code()
     {
         const string Copied = "アドレスをコピーしました";
-        game.OpenWallet().UntilAddress().Tap("アドレス").Tap("コピー").Seconds(2);
+        game.OpenWallet().UntilAddress().Tap("アドレス").Tap("コピー").Seconds(0.3);
 
         var tip = game.World.All<Solvane.Engine.UI.Label>().Single(label => label.Text == Copied);
         var code = game.World.All<Solvane.Engine.UI.Image>().Single(image => image.IsShown && image.Size == new Vector2(400));
         Assert.True(tip.IsShown);
         Assert.True(tip.ScreenRect.Intersect(code.ScreenRect).IsEmpty, $"{tip.ScreenRect} {code.ScreenRect}");
-        game.Seconds(1.5);
+        game.Seconds(0.6);
         Assert.False(tip.IsShown);
     }
 
