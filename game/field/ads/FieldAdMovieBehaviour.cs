@@ -144,8 +144,9 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
     }
 
     /// <summary>
-    /// What the balloon must leave in sight: the bell just rung, the player's own cat, and the cats and presents within reach
-    /// of either, which the bells brought. Other bells are the view, which the balloon may lie over as any sign does.
+    /// What the balloon must leave in sight: the bell just rung, the player's own cat and all within its reach, and the cats
+    /// and presents about the bell, which the bells brought. Bells farther off are the view, which the balloon may lie over
+    /// as any sign does.
     /// </summary>
     void GatherArt(Camera camera)
     {
@@ -157,13 +158,12 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (!canvas.IsActive || canvas.IsCollapsed || !canvas.IsBillboard || !camera.Layers.Contains(canvas.Layer) || canvas.FindInParents<FieldAdMovieBehaviour>() == this)
+            if (canvas == set || canvas == balloonCanvas || !canvas.IsActive || !canvas.IsBillboard || !camera.Layers.Contains(canvas.Layer))
                 continue;
             var ground = new Vector2(canvas.Position.X, canvas.Position.Z);
             var (fromPlayer, fromSpot) = (ground.LengthSquared(), Vector2.DistanceSquared(ground, spot));
-            var matters = fromPlayer < SamePlace || fromSpot < SamePlace
-                || (canvas is FieldCatLook or FieldItemLook && (fromPlayer < Near || fromSpot < Near));
-            if (matters && canvas.ScreenRect is { IsEmpty: false } drawn)
+            var matters = fromPlayer < Near || fromSpot < SamePlace || (canvas is FieldCatLook or FieldItemLook && fromSpot < Near);
+            if (matters && !canvas.IsCollapsed && canvas.ScreenRect is { IsEmpty: false } drawn)
                 art.Add(PlayerInView.Middle(drawn));
         }
     }

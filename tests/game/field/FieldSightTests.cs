@@ -164,8 +164,7 @@ public sealed class FieldSightTests : IDisposable
     {
         game.UntilSpots();
         var bell = game.NearestSpots(1)[0];
-        RingOnItsScreen(bell).Wheel(Solvane.Engine.Screen.Center, zoom);
-        TurnBy(turn);
+        game.RingOnItsScreen(bell).Wheel(Solvane.Engine.Screen.Center, zoom).TurnBy(turn);
         var ad = game.Seconds(1).Find<FieldAdMovieBehaviour>();
         var balloon = ad.balloonCanvas;
         var body = balloon.Body.ScreenRect;
@@ -177,12 +176,17 @@ public sealed class FieldSightTests : IDisposable
         if (middle is > AdBalloon.BalloonWidth / 2 - AdBalloon.MostSlide and < Solvane.Engine.Screen.Width - (AdBalloon.BalloonWidth / 2 - AdBalloon.MostSlide))
             Assert.True(body.Min.X >= 0 && body.Max.X <= Solvane.Engine.Screen.Width, $"The balloon runs off the screen: {body}.");
 
-        // The brass of the bell just rung, and the faces and bodies of the player's cat and of the cats and presents about.
+        // The brass of the bell just rung and of the bells within reach, and the faces and bodies of the player's cat and
+        // of the cats and presents about.
+        bool IsWithin(WorldCanvas canvas, float metres, Vector3 of = default) =>
+            new Vector2(canvas.Position.X - of.X, canvas.Position.Z - of.Z).Length() < metres;
         var kept = game.World.All<WorldCanvas>()
-            .Where(canvas => canvas is FieldCatLook or FieldItemLook && canvas.IsShown && canvas.Position.Length() < ReachRing.ReachMetres * 2)
+            .Where(canvas => canvas is FieldCatLook or FieldItemLook && canvas.IsShown
+                && (IsWithin(canvas, ReachRing.ReachMetres - 1) || IsWithin(canvas, ReachRing.ReachMetres - 1, bell.Position)))
             .Append(game.Find<PlayerAnimationController>().FindInChildren<WorldCanvas>().First(canvas => canvas.Name == "Avatar"))
             .Select(canvas => MiddleHalf(canvas.ScreenRect))
-            .Append(MiddleHalf(bell.Post.Bell.ScreenRect));
+            .Concat(game.World.All<BellPost>().Where(post => post.IsShown && IsWithin(post, ReachRing.ReachMetres - 1)).Append(bell.Post)
+                .Select(post => MiddleHalf(post.Bell.ScreenRect)));
         // As rung, it stands clear beside them; turned so that its set stands before the bell, it slides aside, and where
         // nothing within its reach is clear it is drawn see-through.
         var covered = kept.Where(art => !art.Intersect(body).IsEmpty).ToList();
@@ -196,7 +200,7 @@ public sealed class FieldSightTests : IDisposable
     public void At_close_zoom_the_video_set_and_its_balloon_keep_to_a_sensible_size_however_near_the_camera_they_stand(float beforePlayer)
     {
         game.UntilSpots();
-        RingOnItsScreen(game.NearestSpots(1)[0]).Wheel(Solvane.Engine.Screen.Center, CloseZoom).Seconds(1);
+        game.RingOnItsScreen(game.NearestSpots(1)[0]).Wheel(Solvane.Engine.Screen.Center, CloseZoom).Seconds(1);
         var ad = game.Find<FieldAdMovieBehaviour>();
         var ahead = Vector3.Normalize(Field.Rig.MainCamera.Forward with { Y = 0 });
 
@@ -213,25 +217,6 @@ public sealed class FieldSightTests : IDisposable
     }
 
     const float CloseZoom = 30;
-
-    /// <summary>Taps the bell, rings it on its screen and waits until the field shows the video set with its balloon.</summary>
-    GameDriver RingOnItsScreen(FieldPortalBehaviour bell)
-    {
-        game.TapObject(bell).UntilScene(SceneNames.PortalTop).Seconds(0.6);
-        game.TapAt(game.Find<Quillon.Spots.NekorinView>().BellRect.Center).UntilScene(SceneNames.FieldMap).BackOnTheField();
-        return game.Until(() => game.World.Find<FieldAdMovieBehaviour>()?.balloonCanvas.IsActive == true, what: "the balloon").Seconds(0.5);
-    }
-
-    /// <summary>Drags a finger round the player's cat, which turns the view with it.</summary>
-    GameDriver TurnBy(float degrees)
-    {
-        const float Radius = 250;
-        const int Steps = 12;
-        var player = Field.Rig.MainCamera.WorldToScreen(Vector3.Zero);
-        var (centre, angle) = (new Vector2(player.X, player.Y), float.DegreesToRadians(degrees));
-        return degrees == 0 ? game : game.Drag(Enumerable.Range(0, Steps + 1).Select(step =>
-            centre + Radius * new Vector2(MathF.Cos(angle * step / Steps), MathF.Sin(angle * step / Steps))));
-    }
 
     static Rect MiddleHalf(Rect area) => new(area.X + area.Width / 4, area.Y + area.Height / 4, area.Width / 2, area.Height / 2);
 }
