@@ -16,14 +16,13 @@ public sealed class FieldAdMovieSpawner(
     const float ClearOfPlayer = 10;
 
     /// <summary>The share of the half view within which the set lands, so that its balloon has room beside it.</summary>
-    const float RoomShare = 0.6f;
+    const float RoomShare = 0.8f;
 
     public FieldAdMovieBehaviour? adMovie { get; private set; }
 
     public FieldAdMovieBehaviour Spawn(Coordinate center, long PortalId)
     {
         var made = adMovie = Add(templates.Create());
-
         made.LocalEulerAngles = new(0, HopHeading(Coordinate.GetDistance(center, gps.current)), 0);
         made.Initialize(center, PortalId, server, playerData);
         made.Setup();
@@ -38,16 +37,22 @@ public sealed class FieldAdMovieSpawner(
     float HopHeading(Vector3 bell)
     {
         var right = Vector3.Normalize(Vector3.Transform(Vector3.UnitX, mainCamera.Rotation) with { Y = 0 });
-        var ahead = Vector3.Normalize(mainCamera.Forward with { Y = 0 });
 
-        // While the spot screen is up the camera stands in close before the bell; the field's own view is the one it left.
-        var eye = sceneManager.currentSceneName == SceneNames.FieldMap ? mainCamera.Position : playerData.LastMapCameraPosition;
+        // From the bell's close-up until the camera is back, it is not where the field keeps it: the field's own view is the
+        // one it left, tilted down as the field keeps it.
+        var (eye, forward) = (mainCamera.Position, mainCamera.Forward);
+        if (World.Find<FieldMapController>()?.isCameraZoomOrOut == true)
+        {
+            var (down, level) = MathF.SinCos(float.DegreesToRadians(playerData.LastCameraRootAngle.X));
+            (eye, forward) = (playerData.LastMapCameraPosition, Vector3.Normalize(forward with { Y = 0 }) * level - Vector3.UnitY * down);
+        }
         var halfView = MathF.Tan(float.DegreesToRadians(mainCamera.FieldOfView) / 2) * mainCamera.ViewSize.X / mainCamera.ViewSize.Y;
+
         // Best in view and clear of the cat, then in view, then nearer the middle.
         (int Fault, float Across) Judge(float side)
         {
             var end = bell + right * side * HopMetres;
-            var depth = Vector3.Dot(end - eye, ahead);
+            var depth = Vector3.Dot(end - eye, forward);
             var across = depth > 0 ? MathF.Abs(Vector3.Dot(end - eye, right)) / (depth * halfView) : float.PositiveInfinity;
             var isClear = MathF.Abs(Vector3.Dot(end, right)) >= ClearOfPlayer;
             return (across > RoomShare ? 2 : isClear ? 0 : 1, across);
