@@ -22,10 +22,10 @@ public sealed class AdBalloon : WorldCanvas
     public const float MostEnlargement = 1.25f;
 
     const float SlideStep = 10;
+    const float SlideSeconds = 0.25f;
 
     /// <summary>Room it keeps from the screen's sides.</summary>
     const float SideRoom = Space.Small;
-    const float SlideSeconds = 0.25f;
 
     public AdBalloon() : base(BalloonWidth, BalloonHeight + TailSide, metresPerUnit: 1)
     {

@@ -64,7 +64,6 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
     /// <summary>A video plays, and the music keeps quiet meanwhile.</summary>
     public bool isMute { get; private set; }
 
-
     public void Initialize(Coordinate center, long PortalId, QLServer server, PlayerData playerData)
     {
         (portalCoord, spawnedPos, this.PortalId, this.server, this.playerData) = (center, center, PortalId, server, playerData);
