@@ -33,6 +33,12 @@ public class WorldCanvas : Widget
     /// </summary>
     public float LeastScreenScale { get; set; }
 
+    /// <summary>
+    /// For a billboard, the most units of the screen that one of its units covers: from nearer by it is drawn smaller about
+    /// its pivot, so that it never fills the view. Zero lets it grow as it nears.
+    /// </summary>
+    public float MostScreenScale { get; set; }
+
     /// <summary>Greater orders lie on top whatever their distance.</summary>
     public int SortOrder { get; set; }
 
@@ -47,12 +53,8 @@ public class WorldCanvas : Widget
         var toView = LocalToWorld * view;
         var origin = toView.Translation;
         var (right, down) = AxesIn(toView);
-        if (IsBillboard && LeastScreenScale > 0)
-        {
-            var seen = right.Length() * Zoom(camera) / (camera.OrthographicSize == null ? origin.Z : 1);
-            if (seen > 0 && seen < LeastScreenScale)
-                (right, down) = (right * (LeastScreenScale / seen), down * (LeastScreenScale / seen));
-        }
+        var enlargement = EnlargementBy(camera, right, origin);
+        (right, down) = (right * enlargement, down * enlargement);
         var topLeft = origin - right * PivotPoint.X - down * PivotPoint.Y;
         var nearest = topLeft.Z + Math.Min(right.Z * Size.X, 0) + Math.Min(down.Z * Size.Y, 0);
         var opacity = IgnoresFog ? 1 : 1 - camera.Fog?.DensityAt(origin.Length()) ?? 1;
@@ -67,6 +69,28 @@ public class WorldCanvas : Widget
         return SKRect.Inflate(area, reach, reach).IntersectsWith(SKRect.Create(camera.ViewSize.X, camera.ViewSize.Y))
             ? new Sighting(this, placement, origin.Z, opacity * InheritedAlpha, age)
             : null;
+    }
+
+    /// <summary>
+    /// How many times its size in the world the camera draws it, as <see cref="LeastScreenScale"/> and
+    /// <see cref="MostScreenScale"/> bound it: 1 where neither does.
+    /// </summary>
+    public float DrawnEnlargement(Camera camera)
+    {
+        var toView = LocalToWorld * camera.View;
+        return EnlargementBy(camera, AxesIn(toView).Right, toView.Translation);
+    }
+
+    float EnlargementBy(Camera camera, Vector3 right, Vector3 origin)
+    {
+        if (!IsBillboard || (LeastScreenScale <= 0 && MostScreenScale <= 0))
+            return 1;
+        var seen = right.Length() * Zoom(camera) / (camera.OrthographicSize == null ? origin.Z : 1);
+        if (seen <= 0)
+            return 1;
+        if (seen < LeastScreenScale)
+            return LeastScreenScale / seen;
+        return MostScreenScale > 0 && seen > MostScreenScale ? MostScreenScale / seen : 1;
     }
 
     private protected override SKMatrix? RootToScreen() => IsAttached ? World.UI.PlacementOf(this) : null;

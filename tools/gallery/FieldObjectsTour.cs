@@ -4,8 +4,8 @@ using Quillon.Field;
 namespace Quillon.Tools;
 
 /// <summary>
-/// What stands on the field: spots by day and by night, what a bell brings, a present lying before a bell, and a bell that
-/// stands before the player's cat at close zoom.
+/// What stands on the field: spots by day and by night, what a bell brings, a present lying before a bell, the video set's
+/// balloon near and turned, and a bell that stands before the player's cat at close zoom.
 /// </summary>
 sealed class FieldObjectsTour() : Tour("objects")
 {
@@ -50,6 +50,17 @@ sealed class FieldObjectsTour() : Tour("objects")
 
             game.GoTo(home).Wheel(Solvane.Engine.Screen.Center, -CloseZoom).TapObject(resting);
             Shoot(game, "close-up");
+        }
+
+        // A bell rung on its screen: the set hops out beside it, its balloon slides aside as the view turns, and gives way
+        // where the set stands before the bell.
+        using (var game = GameDriver.OnTheField(options))
+        {
+            game.UntilSpots();
+            Shoot(game.RingOnItsScreen(game.NearestSpots(1)[0]), "video-balloon-rung");
+            Shoot(game.Wheel(Solvane.Engine.Screen.Center, CloseZoom), "video-balloon-close");
+            Shoot(game.Wheel(Solvane.Engine.Screen.Center, -CloseZoom).TurnBy(90), "video-balloon-slid");
+            Shoot(game.TurnBy(-180), "video-balloon-gives-way");
         }
 
         using (var night = GameDriver.OnTheField(options with { Now = options.Now.AddHours(7) }))

@@ -46,6 +46,15 @@ public static class FieldObjectPlay
             return game.Until(() => rung, what: "the bell's reply");
         }
 
+        /// <summary>Taps the bell, rings it on its screen and waits until the field shows the video set with its balloon.</summary>
+        public GameDriver RingOnItsScreen(FieldPortalBehaviour bell)
+        {
+            game.TapObject(bell).UntilScene(SceneNames.PortalTop).Seconds(0.6);
+            game.TapAt(game.Find<Spots.NekorinView>().BellRect.Center).UntilScene(SceneNames.FieldMap).BackOnTheField();
+            return game.Until(() => game.World.Find<FieldAdMovieBehaviour>()?.balloonCanvas.IsActive == true, what: "the balloon")
+                .Seconds(0.5);
+        }
+
         /// <summary>Rings the nearest bells in view, one after another, until the condition holds.</summary>
         public GameDriver RingUntil(Func<bool> condition)
         {
@@ -73,6 +82,17 @@ public static class FieldObjectPlay
         {
             var away = Vector3.Normalize(game.Find<FieldSpawners>().MainCamera.Forward with { Y = 0 });
             return game.GoTo(spot.param!.coordinate.GetShifted(away * metres));
+        }
+
+        /// <summary>Drags a finger this many degrees round the player's cat, which turns the view with it.</summary>
+        public GameDriver TurnBy(float degrees)
+        {
+            const float Radius = 250;
+            const int Steps = 12;
+            var player = game.Find<FieldSpawners>().MainCamera.WorldToScreen(Vector3.Zero);
+            var (centre, angle) = (new Vector2(player.X, player.Y), float.DegreesToRadians(degrees));
+            return degrees == 0 ? game : game.Drag(Enumerable.Range(0, Steps + 1).Select(step =>
+                centre + Radius * new Vector2(MathF.Cos(angle * step / Steps), MathF.Sin(angle * step / Steps))));
         }
 
         /// <summary>Opens the field's menu and taps the entry of that name, whose caption may break into two lines.</summary>

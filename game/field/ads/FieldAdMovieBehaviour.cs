@@ -18,11 +18,14 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
     const float HideSeconds = 0.3f;
     const int Degrees = 360;
 
+    readonly FieldView view;
+    readonly WorldCanvas set;
     readonly IVideoAdService ads;
     readonly VideoAdSettings settings;
     readonly SoundManager sound;
     readonly Random random;
     readonly List<IDisposable> subscriptions = [];
+    readonly List<Rect> art = [];
     QLServer? server;
     PlayerData? playerData;
     bool isTapped;
@@ -31,9 +34,9 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
     public FieldAdMovieBehaviour(SceneManager sceneManager, FieldView view, IVideoAdService ads, VideoAdSettings settings, SoundManager sound, Random random)
         : base(sceneManager, view)
     {
-        (this.ads, this.settings, this.sound, this.random) = (ads, settings, sound, random);
+        (this.view, this.ads, this.settings, this.sound, this.random) = (view, ads, settings, sound, random);
         animationObj = Add(new Node { Name = "Hopping" });
-        set = animationObj.Add(new WorldCanvas(SetSide, SetSide, Metres) { IgnoresFog = true });
+        set = animationObj.Add(new WorldCanvas(SetSide, SetSide, Metres) { IgnoresFog = true, MostScreenScale = AdBalloon.MostEnlargement });
         set.Add(new Box(Palette.Ink.WithAlpha(0.2f), Box.Round) { IgnoresPointer = true }.Sized(SetSide * 0.7f, SetSide * 0.16f)
             .At(Anchor.Center, 0, -SetSide / 2));
         set.Add(new Image("field/video-tv.svg") { IgnoresPointer = true }.Sized(SetSide).At(Anchor.Bottom));
@@ -44,6 +47,9 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
     public Node animationObj { get; }
 
     public AdBalloon balloonCanvas { get; }
+
+    /// <summary>The set itself, which takes the tap.</summary>
+    public WorldCanvas Set => set;
 
     public Coordinate portalCoord { get; private set; }
 
@@ -57,8 +63,6 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
 
     /// <summary>A video plays, and the music keeps quiet meanwhile.</summary>
     public bool isMute { get; private set; }
-
-    readonly WorldCanvas set;
 
     public void Initialize(Coordinate center, long PortalId, QLServer server, PlayerData playerData)
     {
@@ -124,6 +128,43 @@ public sealed class FieldAdMovieBehaviour : FieldObjectBehaviour
     {
         playerData?.AdvertisementFinishResult(reply);
         playerData?.onViewdAdReward.OnNext(spawnedPos);
+    }
+
+    /// <summary>Once all on the field has moved for the frame, the balloon finds its place on the set's drawn top.</summary>
+    protected override void LateUpdate()
+    {
+        if (view.MainCamera is not { } camera || !balloonCanvas.IsActive)
+            return;
+        // The set is drawn facing the camera, so its top lies along the camera's up, as far as it is drawn tall.
+        var up = Vector3.Transform(Vector3.UnitY, camera.Rotation);
+        balloonCanvas.Position = set.Position + up * (SetSide * Metres * set.DrawnEnlargement(camera));
+        GatherArt(camera);
+        balloonCanvas.GiveWay(art, World.Clock.DeltaTime);
+    }
+
+    /// <summary>
+    /// What the balloon must leave in sight: the bell just rung, the player's own cat and all within its reach, and the cats
+    /// and presents about the bell, which the bells brought. Bells farther off are the view, which the balloon may lie over
+    /// as any sign does.
+    /// </summary>
+    void GatherArt(Camera camera)
+    {
+        const float Near = ReachRing.ReachMetres * ReachRing.ReachMetres;
+        const float SamePlace = 1;
+        art.Clear();
+        var spot = new Vector2(Position.X, Position.Z);
+        var canvases = World.All<WorldCanvas>();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas == set || canvas == balloonCanvas || !canvas.IsActive || !canvas.IsBillboard || !camera.Layers.Contains(canvas.Layer))
+                continue;
+            var ground = new Vector2(canvas.Position.X, canvas.Position.Z);
+            var (fromPlayer, fromSpot) = (ground.LengthSquared(), Vector2.DistanceSquared(ground, spot));
+            var matters = fromPlayer < Near || fromSpot < SamePlace || (canvas is FieldCatLook or FieldItemLook && fromSpot < Near);
+            if (matters && !canvas.IsCollapsed && canvas.ScreenRect is { IsEmpty: false } drawn)
+                art.Add(PlayerInView.Middle(drawn));
+        }
     }
 
     protected override void OnDestroy()

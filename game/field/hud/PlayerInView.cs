@@ -13,7 +13,7 @@ public sealed class PlayerInView(Camera camera, WorldCanvas cat) : Node
 
     public const float SeeThroughAlpha = 0.3f;
 
-    const float FadeSeconds = 0.2f;
+    public const float FadeSeconds = 0.2f;
 
     /// <summary>The middle of the cat's picture, which is its body; the corners are air.</summary>
     const float BodyShare = 0.6f;
@@ -30,7 +30,8 @@ public sealed class PlayerInView(Camera camera, WorldCanvas cat) : Node
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (canvas.Layer != FieldLayers.FieldObject)
+            // The video set's balloon gives way by its own rule, to the cat as to all else around.
+            if (canvas.Layer != FieldLayers.FieldObject || canvas is AdBalloon)
                 continue;
             if (!canvas.IsActive)
             {
@@ -52,7 +53,8 @@ public sealed class PlayerInView(Camera camera, WorldCanvas cat) : Node
 
     float DepthOf(Node node) => Vector3.Dot(node.Position - camera.Position, camera.Forward);
 
-    static Rect Middle(Rect area)
+    /// <summary>The middle of a thing's picture, where its art is; the corners are air.</summary>
+    internal static Rect Middle(Rect area)
     {
         var size = area.Size * BodyShare;
         var min = area.Center - size / 2;

@@ -49,6 +49,9 @@ public sealed class BellPost : WorldCanvas
         Look = look;
     }
 
+    /// <summary>The brass bell itself, hung under the roof.</summary>
+    public Widget Bell => bell;
+
     public BellLook Look
     {
         get;

@@ -152,4 +152,71 @@ public sealed class FieldSightTests : IDisposable
         game.UntilScene(SceneNames.PortalTop).Back().UntilScene(SceneNames.FieldMap).GoTo(home).Seconds(1);
         Assert.Equal(1, bell.Post.Alpha);
     }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(CloseZoom, 0, false)]
+    [InlineData(-CloseZoom, 0, false)]
+    [InlineData(0, 90, false)]
+    [InlineData(0, -90, true)]
+    [InlineData(0, -120, true)]
+    public void The_video_sets_balloon_leaves_the_bell_just_rung_and_the_cats_about_in_sight_or_gives_way(float zoom, float turn, bool givesWay)
+    {
+        game.UntilSpots();
+        var bell = game.NearestSpots(1)[0];
+        game.RingOnItsScreen(bell).Wheel(Solvane.Engine.Screen.Center, zoom).TurnBy(turn);
+        var ad = game.Seconds(1).Find<FieldAdMovieBehaviour>();
+        var balloon = ad.balloonCanvas;
+        var body = balloon.Body.ScreenRect;
+
+        // It stays over its set; where the set stands well inside the screen, all its words show.
+        var middle = ad.Set.ScreenRect.Center.X;
+        Assert.True(balloon.IsShown);
+        Assert.InRange(middle, body.Min.X, body.Max.X);
+        if (middle is > AdBalloon.BalloonWidth / 2 - AdBalloon.MostSlide and < Solvane.Engine.Screen.Width - (AdBalloon.BalloonWidth / 2 - AdBalloon.MostSlide))
+            Assert.True(body.Min.X >= 0 && body.Max.X <= Solvane.Engine.Screen.Width, $"The balloon runs off the screen: {body}.");
+
+        // The brass of the bell just rung and of the bells within reach, and the faces and bodies of the player's cat and
+        // of the cats and presents about.
+        bool IsWithin(WorldCanvas canvas, float metres, Vector3 of = default) =>
+            new Vector2(canvas.Position.X - of.X, canvas.Position.Z - of.Z).Length() < metres;
+        var kept = game.World.All<WorldCanvas>()
+            .Where(canvas => canvas is FieldCatLook or FieldItemLook && canvas.IsShown
+                && (IsWithin(canvas, ReachRing.ReachMetres - 1) || IsWithin(canvas, ReachRing.ReachMetres - 1, bell.Position)))
+            .Append(game.Find<PlayerAnimationController>().FindInChildren<WorldCanvas>().First(canvas => canvas.Name == "Avatar"))
+            .Select(canvas => MiddleHalf(canvas.ScreenRect))
+            .Concat(game.World.All<BellPost>().Where(post => post.IsShown && IsWithin(post, ReachRing.ReachMetres - 1)).Append(bell.Post)
+                .Select(post => MiddleHalf(post.Bell.ScreenRect)));
+        // As rung, it stands clear beside them; turned so that its set stands before the bell, it slides aside, and where
+        // nothing within its reach is clear it is drawn see-through.
+        var covered = kept.Where(art => !art.Intersect(body).IsEmpty).ToList();
+        Assert.Equal(givesWay, covered.Count > 0);
+        Assert.Equal(givesWay ? PlayerInView.SeeThroughAlpha : 1, balloon.Alpha, 3);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(15)]
+    public void At_close_zoom_the_video_set_and_its_balloon_keep_to_a_sensible_size_however_near_the_camera_they_stand(float beforePlayer)
+    {
+        game.UntilSpots();
+        game.RingOnItsScreen(game.NearestSpots(1)[0]).Wheel(Solvane.Engine.Screen.Center, CloseZoom).Seconds(1);
+        var ad = game.Find<FieldAdMovieBehaviour>();
+        var ahead = Vector3.Normalize(Field.Rig.MainCamera.Forward with { Y = 0 });
+
+        // The player walks on until the set stands this many metres before the cat, towards the camera.
+        game.GoTo(game.Get<GPSManager>().current.GetShifted(ad.animationObj.Position with { Y = 0 } + ahead * beforePlayer)).Seconds(1);
+        Assert.InRange(Vector3.Distance(ad.Set.Position, Field.Rig.MainCamera.Position), 5, 20);
+
+        var (set, body) = (ad.Set.ScreenRect, ad.balloonCanvas.Body.ScreenRect);
+        Assert.InRange(set.Height, 0, Solvane.Engine.Screen.Height / 4);
+        Assert.InRange(body.Width, AdBalloon.BalloonWidth, Solvane.Engine.Screen.Width / 2);
+
+        // The tail still stands on the set's top as the set is drawn.
+        Assert.InRange(ad.balloonCanvas.ScreenRect.Min.Y - set.Max.Y, -2, 2);
+    }
+
+    const float CloseZoom = 30;
+
+    static Rect MiddleHalf(Rect area) => new(area.X + area.Width / 4, area.Y + area.Height / 4, area.Width / 2, area.Height / 2);
 }
