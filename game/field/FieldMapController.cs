@@ -131,7 +131,7 @@ public sealed class FieldMapController : Node
     protected override void Update()
     {
         var mapInView = IsOnTop && !isStarting && menus.onViewMap && !isCameraZoomOrOut
-            && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen;
+            && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen && !tutorialUI.IsComing;
         var isCalm = mapInView && !Spawners.IsCelebrating;
         if (isCalm && getMedalDialog is not { IsAnnouncing: true })
             CheckGetMedal();

@@ -6,8 +6,11 @@ using Solvane;
 
 namespace Quillon.Tests.Game.Field;
 
-/// <summary>An achievement that a ping reports while the field is not there waits for its banner until the field is in front.</summary>
-public sealed class AchievementBannerTests
+/// <summary>
+/// What a ping brings while the field is not there, or while something lies over it, waits until the field is in front: a
+/// medal for its dialog, an achievement for its banner.
+/// </summary>
+public sealed class WaitingPopUpTests
 {
     const string Ping = "/api/ping/run";
 
@@ -22,6 +25,39 @@ public sealed class AchievementBannerTests
 
     /// <summary>Long enough for a banner that waits behind one that the server itself reported.</summary>
     const double TurnSeconds = 25;
+
+    /// <summary>Far longer than a medal takes to pop up on the bare field.</summary>
+    const double WaitingSeconds = 3;
+
+    static readonly JustGetMedal Medal = new() { MedalId = 1, ClassId = 1 };
+
+    [Fact]
+    public void A_medal_waits_while_the_notice_the_tutorial_or_the_quit_dialog_is_open()
+    {
+        using var game = new GameDriver().PassWelcome().AcceptTerms().EnterName().UntilField();
+        var medals = game.Find<MedalRealtimeGetUI>();
+        var tutorial = game.Find<TutorialUI>();
+        var queue = game.Get<PlayerData>().getMedalQueue;
+
+        game.UntilSeen(TextParameterTable.testVersionAttentionTitle);
+        queue.Enqueue(Medal);
+        game.Seconds(WaitingSeconds);
+        Assert.False(medals.OnOpenDialog, "under the notice");
+
+        // The tutorial opens once its first picture has come, and nothing pops up meanwhile to lie under it.
+        game.Tap(TextParameterTable.guiCommonOk).Until(() => tutorial.IsOpen, what: "the tutorial").Seconds(WaitingSeconds);
+        Assert.False(medals.OnOpenDialog, "under the tutorial");
+        while (game.Texts.Contains(TextParameterTable.TutorialNextButtonText))
+            game.Tap(TextParameterTable.TutorialNextButtonText).Seconds(0.5);
+        game.Tap(TextParameterTable.TutorialCloseButtonText).Until(() => medals.OnOpenDialog, what: "the medal after the tutorial");
+        game.Until(() => medals.OkButton.Interactable).Tap(medals.OkButton).Until(() => !medals.OnOpenDialog);
+
+        game.UntilMapInView().Back().UntilSeen(TextParameterTable.quitConfirm);
+        queue.Enqueue(Medal);
+        game.Seconds(WaitingSeconds);
+        Assert.False(medals.OnOpenDialog, "under the quit dialog");
+        game.Tap(TextParameterTable.guiCommonNo).Until(() => medals.OnOpenDialog, what: "the medal after the quit dialog");
+    }
 
     [Fact]
     public void Achievements_reported_at_the_start_and_under_the_proposal_are_announced_on_the_field_in_turn()
