@@ -13,15 +13,13 @@ namespace Quillon.Tests.Game.Field;
 public sealed class WaitingPopUpTests
 {
     const string Ping = "/api/ping/run";
+    const int OrdinaryCategory = 1;
 
     /// <summary>Long enough for the next ping.</summary>
     const double PingSeconds = 70;
 
+    /// <summary>How long the player reads the server's message before the game starts again.</summary>
     const double ReadingSeconds = 45;
-
-    const int OrdinaryCategory = 1;
-
-    static readonly Earned Walker = new(10, "旅するネコ"), Collector = new(11, "宝物でいっぱい"), FriendOfAll = new(12, "町じゅうが友だち");
 
     /// <summary>Long enough for a banner that waits behind one that the server itself reported.</summary>
     const double TurnSeconds = 25;
@@ -30,6 +28,8 @@ public sealed class WaitingPopUpTests
     const double WaitingSeconds = 3;
 
     static readonly JustGetMedal Medal = new() { MedalId = 1, ClassId = 1 };
+
+    static readonly Earned Walker = new(10, "旅するネコ"), Collector = new(11, "宝物でいっぱい"), FriendOfAll = new(12, "町じゅうが友だち");
 
     [Fact]
     public void A_medal_waits_while_the_notice_the_tutorial_or_the_quit_dialog_is_open()
