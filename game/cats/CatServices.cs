@@ -11,6 +11,7 @@ public static class CatServices
         .AddSingleton<AchievementMedals>()
         .AddSingleton<EventMedals>()
         .AddNode<BuffHandler>()
+        .AddNode<AchievementNotifier>()
         .AddScene<CatGetManager>(SceneNames.NekoGet)
         .AddScene<LevelUpUI>(SceneNames.LevelUp);
 }

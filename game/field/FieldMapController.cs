@@ -30,6 +30,9 @@ public sealed class FieldMapController : Node
     FieldObjectBehaviour? currentSelectedObj;
     RunningRoutine? exiting;
 
+    // Until the field has faded in and opened the notice that follows the start, what lies over it is still coming.
+    bool isStarting;
+
     public FieldMapController(
         SceneManager sceneManager,
         FadeManager fade,
@@ -127,8 +130,8 @@ public sealed class FieldMapController : Node
 
     protected override void Update()
     {
-        var mapInView = IsOnTop && menus.onViewMap && !isCameraZoomOrOut
-            && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen;
+        var mapInView = IsOnTop && !isStarting && menus.onViewMap && !isCameraZoomOrOut
+            && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen && !tutorialUI.IsComing;
         var isCalm = mapInView && !Spawners.IsCelebrating;
         if (isCalm && getMedalDialog is not { IsAnnouncing: true })
             CheckGetMedal();
@@ -150,6 +153,7 @@ public sealed class FieldMapController : Node
 
     void OnAwake()
     {
+        isStarting = true;
         playerData.TouchedPortal = null;
         playerData.TouchedCat = null;
         notices.Reset();
@@ -179,6 +183,7 @@ public sealed class FieldMapController : Node
             notices.ShowAttention();
         }
         menus.ShowRankingPrizeButton(playerData.isRankingPrize);
+        isStarting = false;
     }
 
     void OnSceneChangeEndEvent()

@@ -138,7 +138,7 @@ public sealed class SheetsScenarioTests : IDisposable
     [Fact]
     public void Achievements_are_announced_in_turn_and_an_unknown_one_is_passed_over()
     {
-        var notifier = game.Find<FieldMapController>().Add(game.Get<Factory<AchievementNotifier>>().Create());
+        var notifier = game.Get<AchievementNotifier>();
         var banner = notifier.achievementNotificationView;
         foreach (var id in new[] { 2, 999, 6 })
             notifier.onAchievementNotifyObserver.OnNext(id);

@@ -5,9 +5,10 @@ using Solvane.Engine.UI;
 namespace Quillon.Tools;
 
 /// <summary>
-/// Plays the real program in its real window, from the first start to a walk on the field, and closes it as its title bar
-/// would; the program must then end by itself, with 0. A twin of the game runs beside it without a window and shows where each control is; the click waits until the
-/// real window shows that control where the twin does, so no pause is guessed.
+/// Plays the real program in its real window, from the first start through the notice and the tutorial to a walk on the
+/// field, and closes it as its title bar would; the program must then end by itself, with 0. A twin of the game runs beside
+/// it without a window and shows where each control is; the click waits until the real window shows that control where the
+/// twin does, so no pause is guessed.
 /// </summary>
 public sealed class WindowJourney(string program, TextWriter output) : IDisposable
 {
@@ -36,6 +37,14 @@ public sealed class WindowJourney(string program, TextWriter output) : IDisposab
         window.Type(StartPlay.PlayerName);
         twin.Type(StartPlay.PlayerName);
         Click(twin, () => Button(twin, TextParameterTable.registerButton));
+
+        // The notice that follows the start, and then the tutorial, lie over the field: the player answers them first.
+        Click(twin, () => Button(twin, TextParameterTable.guiCommonOk));
+        var tutorial = twin.Find<TutorialUI>();
+        twin.Until(() => tutorial.IsOpen, StepSeconds);
+        while (Button(twin, TextParameterTable.TutorialNextButtonText) != null)
+            Click(twin, () => Button(twin, TextParameterTable.TutorialNextButtonText));
+        Click(twin, () => Button(twin, TextParameterTable.TutorialCloseButtonText));
 
         // The field saves where the player is every ten seconds while walking: a changed file proves a walk on the field.
         var lastPlace = Path.Join(dataFolder, "built-in", "location.json");

@@ -3,7 +3,11 @@ using Quillon.Network;
 
 namespace Quillon.Cats;
 
-/// <summary>Announces each achievement that the ping reports, one banner at a time and in the order they came.</summary>
+/// <summary>
+/// Announces each achievement that the ping reports, one banner at a time and in the order they came. It lives as long as the
+/// server client, so that an achievement reported while the field is not there, at the start or under a screen that takes
+/// the field's place, waits for its banner rather than being lost.
+/// </summary>
 public sealed class AchievementNotifier : Node
 {
     readonly AchievementMaster achievementMaster;
@@ -23,9 +27,9 @@ public sealed class AchievementNotifier : Node
 
     /// <summary>
     /// While false, the next banner waits in the queue: one that came while a screen or another celebration was in front
-    /// would slide in over it, or play unseen under it.
+    /// would slide in over it, or play unseen under it. Only the field, while it is in front and calm, lets them come.
     /// </summary>
-    public bool mayNotify { get; set; } = true;
+    public bool mayNotify { get; set; }
 
     /// <summary>Push an achievement's master id to announce it.</summary>
     public Observer<int> onAchievementNotifyObserver => onAchievementNotifySubject.AsObserver();

@@ -20,6 +20,7 @@ public sealed class TutorialUI : Overlay
     readonly QLServer server;
     readonly ILogger log;
     readonly RemotePicture[] tutorialPageImages;
+    bool isAsked;
 
     public TutorialUI(PlayerData playerData, QLServer server, ILogger<TutorialUI> log) : base(SortOrders.PopUp, new(Space.Small))
     {
@@ -39,11 +40,15 @@ public sealed class TutorialUI : Overlay
 
     bool IsFinished => playerData.TutorialFlags.Contains(TutorialId);
 
+    /// <summary>Asked to show, it waits for its first picture: what else would open meanwhile would lie under it.</summary>
+    public bool IsComing => isAsked && !IsOpen && !IsFinished && tutorialPageImages.Any(image => image.IsLoading);
+
     /// <summary>Does nothing for a player who has finished it. It opens when its first picture arrives.</summary>
     public void Show()
     {
         if (IsFinished)
             return;
+        isAsked = true;
         foreach (var (index, image) in tutorialPageImages.Index())
             image.Load($"resources/tutorial_{index + 1}.png", cached: false, server.OnError, OpenOnce);
     }

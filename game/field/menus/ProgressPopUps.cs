@@ -3,11 +3,13 @@ using Quillon.Network;
 
 namespace Quillon.Field;
 
-/// <summary>What the field shows of the progress that the ping brings: each new medal in its dialog, each achievement as a banner.</summary>
-sealed class ProgressPopUps(Factory<MedalRealtimeGetUI> medals, Factory<AchievementNotifier> notifiers) : Node, IMedalPopUp
+/// <summary>
+/// What the field shows of the progress that the ping brings: each new medal in its dialog, each achievement as a banner. The
+/// banners' queue outlives the field; the field only says when they may come.
+/// </summary>
+sealed class ProgressPopUps(Factory<MedalRealtimeGetUI> medals, AchievementNotifier notifier) : Node, IMedalPopUp
 {
     readonly MedalRealtimeGetUI medalDialog = medals.Create();
-    readonly AchievementNotifier notifier = notifiers.Create();
 
     public bool OnOpenDialog => medalDialog.OnOpenDialog;
 
@@ -17,9 +19,8 @@ sealed class ProgressPopUps(Factory<MedalRealtimeGetUI> medals, Factory<Achievem
 
     public void OnGetMedal(JustGetMedal medal) => medalDialog.OnGetMedal(medal);
 
-    protected override void Awake()
-    {
-        Add(medalDialog);
-        Add(notifier);
-    }
+    protected override void Awake() => Add(medalDialog);
+
+    // The scenes that take the field's place, and the start-up after a reset, are no place for a banner.
+    protected override void OnDestroy() => notifier.mayNotify = false;
 }

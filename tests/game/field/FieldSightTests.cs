@@ -103,22 +103,33 @@ public sealed class FieldSightTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_goes_to_what_is_drawn_in_front_under_the_finger_and_not_to_the_air_beside_a_bell()
+    public void A_tap_goes_to_what_is_drawn_in_front_under_the_finger_and_not_to_the_air_or_the_shadow_of_a_bell()
     {
         game.UntilSpots();
         game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField().Seconds(0.5);
         var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active);
-        var bell = game.NearestSpots(8).First(spot => new Vector2(spot.Position.X, spot.Position.Z).Length() > PlayerInView.NearMetres);
+
+        // Within a bell's own picture, the air on either side of the post under the bell, and the soft shadow beside the
+        // post's foot, show the ground. Of the bells, one is taken where nothing else stands at those points.
+        static Vector2[] Beside(Rect picture) => [.. new Vector2[] { new(40, 110), new(216, 110), new(62, 8) }
+            .Select(point => picture.Min + picture.Size * point / new Vector2(BellPost.PostWidth, BellPost.PostHeight))];
+        bool OnlyTheBellAt(FieldPortalBehaviour spot, Vector2 point) => game.World.UI.HitTest(point)?.FindInParents<FieldTouch>() != null
+            && !game.World.All<WorldCanvas>().Any(other => other.Layer == FieldLayers.FieldObject && other.IsShown && !other.IsWithin(spot)
+                && other.VisibleRect.Contains(point));
+        var bell = game.NearestSpots(8).First(spot => new Vector2(spot.Position.X, spot.Position.Z).Length() > PlayerInView.NearMetres
+            && Beside(spot.Post.ScreenRect).All(point => OnlyTheBellAt(spot, point)));
+        var post = bell.Post.ScreenRect;
+
+        foreach (var ground in Beside(post))
+        {
+            game.TapAt(ground).Seconds(0.5);
+            Assert.False(Field.isCameraZoomOrOut, $"A tap at {ground} beside the bell's post should find nothing.");
+        }
 
         // The present lies a step in front of the bell, as the camera sees it, over the foot of its post.
         game.LayBefore(item, bell, metres: 1.5f);
-        var post = bell.Post.VisibleRect;
         var onPresent = game.TapPoint(item);
         Assert.True(onPresent is { } point && post.Contains(point), "The present should lie over the bell's post.");
-
-        game.TapAt(new(post.Min.X - post.Width * 0.05f, post.Min.Y + post.Height * 0.6f)).Seconds(0.5);
-        Assert.False(item.FirstTouch || game.Find<FieldCollectionItemSpawner>().isCollectionProcessing);
-        Assert.False(Field.isCameraZoomOrOut);
 
         game.TapAt(onPresent!.Value);
         Assert.True(item.FirstTouch || game.Find<FieldCollectionItemSpawner>().isCollectionProcessing);
