@@ -32,6 +32,20 @@ public partial class GalleryTests
         Assert.Empty(small);
     }
 
+    /// <summary>Labels against what is drawn behind each of their letters, as the screen shows them.</summary>
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void No_text_on_any_screen_is_fainter_than_the_least_contrast(string tour)
+    {
+        var faint = new List<string>();
+
+        Gallery.Tours.Single(it => it.Name == tour).Walk(new GameOptions(), (game, picture) =>
+            faint.AddRange(game.TextContrasts().Where(text => text.Contrast < Palette.LeastContrast - Rounding)
+                .Select(text => $"{picture}: \"{text.Text}\" at {text.Contrast:0.0} : 1")));
+
+        Assert.True(faint.Count == 0, string.Join('\n', faint));
+    }
+
     static IEnumerable<string> SmallTextInPictures(GameDriver game)
     {
         foreach (var picture in game.World.All<RemotePicture>())
