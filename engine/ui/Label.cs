@@ -43,6 +43,9 @@ public class Label : Widget
 
     public float OutlineWidth { get; set; }
 
+    /// <summary>Its lines as laid out, without their tags and newlines; none before it is laid out.</summary>
+    public IEnumerable<string> Lines => layout?.Lines ?? [];
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => Markup ? string.Concat(UI.Markup.Read(Text, style).Select(letter => letter.Rune)) : Text;
 
