@@ -24,7 +24,7 @@ public sealed class VideoAdScreen : Canvas
     readonly Subject<Unit> closed = new();
     readonly Image bell = new Image("field/bell-ordinary.svg").Sized(BellSide, BellSide * 1.25f);
     readonly Gauge progress = new(color: Palette.Reward, height: Space.Small);
-    readonly Label remaining = Labels.Caption().OnDark().Centered();
+    readonly Label remaining = Labels.Strong().OnDark().Centered();
     readonly Label caption = Labels.Heading("鈴を鳴らして\nネコに会いに行こう！").OnDark().Centered().Lines(2);
     readonly PillButton skip = Buttons.Plain("スキップ");
     readonly PillButton close = Buttons.Primary("閉じる", Icons.Close);

@@ -24,7 +24,7 @@ public sealed class PhotoSheet : BottomSheet
                 Labels.Caption("JPEG・PNGが使えます"),
                 Browse,
                 noDialog,
-            }.Backed(Palette.Well, Space.Corner).Bordered(Palette.Edge, Space.Hairline).Padded(Space.Large),
+            }.Backed(Palette.Card, Space.Corner).Bordered(Palette.Edge, Space.Hairline).Padded(Space.Large),
             Labels.Strong("サンプルからえらぶ"),
             samples,
         };

@@ -1,3 +1,4 @@
+using Solvane.Engine.UI;
 using Solvane.Engine.Rendering;
 
 namespace Solvane.Engine.Platform;
@@ -26,9 +27,18 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Draws a frame into a new texture, which the caller owns.</summary>
-    public Texture Screenshot(World world)
+    /// <param name="lettering">How labels draw their letters, to learn what lies behind them and where they can be seen.</param>
+    public Texture Screenshot(World world, Lettering lettering = Lettering.AsItIs)
     {
-        Draw(world);
+        world.UI.Painter.Lettering = lettering;
+        try
+        {
+            Draw(world);
+        }
+        finally
+        {
+            world.UI.Painter.Lettering = Lettering.AsItIs;
+        }
         return sheet.Read(density: 1);
     }
 

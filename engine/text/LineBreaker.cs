@@ -24,6 +24,15 @@ static class LineBreaker
     /// <summary>What closes a phrase: closing marks, and を, which is only ever a particle.</summary>
     const string PhraseEnds = "。、，．！？）〕］｝〉》」』】｡､｣!?,)]}を";
 
+    /// <summary>Only ever a particle, so never the first of a line.</summary>
+    const string Particle = "を";
+
+    /// <summary>
+    /// Particles that belong to the word before them when that is written in kanji, katakana, Latin letters or digits, or
+    /// closed by a mark. After kana they may as well begin a word, as in はじめまして.
+    /// </summary>
+    const string Particles = "にがはのへと";
+
     /// <summary>Before kanji these begin a word, as in お待ち.</summary>
     const string Prefixes = "おご";
 
@@ -36,6 +45,28 @@ static class LineBreaker
     const int ShortestTail = 3;
 
     const int BalanceSteps = 10;
+
+    /// <summary>
+    /// Moves each newline that a letter follows which may not begin a line, such as a particle after a name, past that
+    /// letter and any like it, so that they end the line before.
+    /// </summary>
+    public static void HoldAfterNewlines(Span<Letter> letters)
+    {
+        for (var i = 1; i < letters.Length - 1; i++)
+        {
+            if (!letters[i].IsNewline || letters[i - 1].IsNewline)
+                continue;
+            var end = i + 1;
+            while (end < letters.Length && !letters[end].IsNewline && !MayBegin(letters[end == i + 1 ? i - 1 : end - 1], letters[end]))
+                end++;
+            if (end == i + 1)
+                continue;
+            var newline = letters[i];
+            letters[(i + 1)..end].CopyTo(letters[i..]);
+            letters[end - 1] = newline;
+            i = end - 1;
+        }
+    }
 
     public static List<TextLine> Break(ReadOnlySpan<Letter> letters, float width, float emptySize)
     {
@@ -186,11 +217,16 @@ static class LineBreaker
 
     static bool MayBreak(in Letter before, in Letter after)
     {
-        if (after.IsBlank || IsIn(NeverFirst, after.Rune) || IsIn(NeverLast, before.Rune) || IsMark(after.Rune))
+        if (after.IsBlank || !MayBegin(before, after) || IsIn(NeverLast, before.Rune) || IsMark(after.Rune))
             return false;
         return before.IsBlank || before.Rune.Value is '-' or '/' or >= FirstWideCharacter
             || after.Rune.Value >= FirstWideCharacter;
     }
+
+    /// <summary>Whether a line may begin with the letter, after the one before it.</summary>
+    static bool MayBegin(in Letter before, in Letter after) =>
+        !IsIn(NeverFirst, after.Rune) && !IsIn(Particle, after.Rune)
+        && !(IsIn(Particles, after.Rune) && (before.IsBlank || ScriptOf(before.Rune) != Script.Hiragana));
 
     /// <summary>
     /// Whether a phrase ends before the letter: after a blank or a closing mark, before an opening one, and where kana give way

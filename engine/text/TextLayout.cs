@@ -22,6 +22,8 @@ sealed class TextLayout
         this.box = box;
         textLength = text.Length;
         letters = Markup.Read(text, style);
+        if (!style.KeepsNewlines)
+            LineBreaker.HoldAfterNewlines(letters);
         VisibleCharacters = text.Length;
         lines = Break();
         var floor = style.MinSize / SmallestSize(letters, style);

@@ -43,6 +43,9 @@ public class Label : Widget
 
     public float OutlineWidth { get; set; }
 
+    /// <summary>Its lines as laid out, without their tags and newlines; none before it is laid out.</summary>
+    public IEnumerable<string> Lines => layout?.Lines ?? [];
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => Markup ? string.Concat(UI.Markup.Read(Text, style).Select(letter => letter.Rune)) : Text;
 
@@ -73,17 +76,47 @@ public class Label : Widget
         glyphs = null;
     }
 
+    /// <summary>
+    /// Each letter that it draws: the box of its em on the logical screen (y up) and its colour as drawn, the fading of the
+    /// label and of all that holds it included. Empty before it is laid out.
+    /// </summary>
+    public IEnumerable<(Rect Box, Color Color)> DrawnLetters()
+    {
+        // An em box reaches from the ascent down past the baseline far enough for the tails of Latin letters.
+        const float Ascent = 0.9f, Descent = 0.25f;
+
+        if (layout == null || ToScreen() is not { } matrix)
+            yield break;
+        var alpha = DrawnAlpha;
+        var top = TextTop;
+        foreach (var (letter, position) in layout.Placed())
+        {
+            if (letter.Glyph.Face == null || letter.IsBlank)
+                continue;
+            var size = letter.Size * layout.Scale;
+            var em = SKRect.Create(Padding.Left + position.X, top + position.Y - Ascent * size, letter.Width * layout.Scale, (Ascent + Descent) * size);
+            var color = letter.Color is { } own ? new Color(own.Red / 255f, own.Green / 255f, own.Blue / 255f, own.Alpha / 255f * Color.A) : Color;
+            yield return (Stage.ToScreen(matrix.MapRect(em)), color.WithAlpha(color.A * alpha));
+        }
+    }
+
+    float TextTop => Padding.Top + (Padding.Shrink(Size).Y - (layout?.Size.Y ?? 0)) * VerticalAlign.Share();
+
     protected override void Draw(SKCanvas canvas)
     {
-        if (layout == null || Color.A <= 0)
+        var lettering = World.UI.Painter.Lettering;
+        if (layout == null || Color.A <= 0 || lettering == Lettering.LeftOut)
             return;
 
         glyphs ??= Own(new GlyphRuns(layout));
-        var top = Padding.Top + (Padding.Shrink(Size).Y - layout.Size.Y) * VerticalAlign.Share();
+        var top = TextTop;
         var outline = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
         if (OutlineWidth > 0)
             glyphs.Draw(canvas, Padding.Left, top, Pen(outline, 2 * OutlineWidth), tagged: false);
-        glyphs.Draw(canvas, Padding.Left, top, Brush(Color));
+        if (lettering == Lettering.AsItIs)
+            glyphs.Draw(canvas, Padding.Left, top, Brush(Color));
+        else
+            glyphs.Draw(canvas, Padding.Left, top, Brush(lettering == Lettering.Black ? Color.Black : Color.White), tagged: false);
     }
 
     Vector2 RoomNow()

@@ -2,6 +2,20 @@ using SkiaSharp;
 
 namespace Solvane.Engine.UI;
 
+/// <summary>How labels draw their letters in a frame.</summary>
+public enum Lettering
+{
+    AsItIs,
+
+    /// <summary>Not at all, nor their outlines: the frame shows what lies behind the text.</summary>
+    LeftOut,
+
+    /// <summary>In black, whatever their colours; with <see cref="White"/> it shows where letters can be seen.</summary>
+    Black,
+
+    White,
+}
+
 /// <summary>The one paint and the few pictures that a world's widgets share, so that drawing allocates nothing.</summary>
 sealed class Painter : IDisposable
 {
@@ -20,6 +34,9 @@ sealed class Painter : IDisposable
 
     /// <summary>Drawing only to learn what covers a point, which must leave the art as it is.</summary>
     public bool IsProbing { get; set; }
+
+    /// <summary>How labels draw their letters; anything but <see cref="Lettering.AsItIs"/> only to learn about the picture.</summary>
+    public Lettering Lettering { get; set; }
 
     public SKPaint Brush(Color color)
     {

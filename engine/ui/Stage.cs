@@ -101,12 +101,12 @@ public sealed class Stage : IDisposable
             ?? HitOnScreen(point, alsoHit, behindWorld: true);
     }
 
-    internal SKMatrix? PlacementOf(WorldCanvas canvas)
+    internal WorldCanvas.Sighting? SightingOf(WorldCanvas canvas)
     {
         foreach (var camera in ViewersFrontToBack())
         {
             if (canvas.SeenBy(camera, camera.View, age: 0) is { } sighting)
-                return sighting.Placement;
+                return sighting;
         }
         return null;
     }

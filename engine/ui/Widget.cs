@@ -71,6 +71,26 @@ public partial class Widget : Node
     /// <summary>True when some of it is drawn on the screen, covered or not.</summary>
     public bool IsShown => IsActive && !IsCollapsed && InheritedAlpha * Alpha > 0 && !VisibleRect.IsEmpty;
 
+    /// <summary>
+    /// The share of its colours' alpha with which it is drawn: its own fading times that of all that holds it, and for a
+    /// world canvas the fog's.
+    /// </summary>
+    public float DrawnAlpha
+    {
+        get
+        {
+            var alpha = 1f;
+            var widget = this;
+            for (; ; widget = widget.Holder)
+            {
+                alpha *= Math.Clamp(widget.Alpha, 0, 1) * widget.StateAlpha;
+                if (widget.Holder == null)
+                    break;
+            }
+            return alpha * widget.RootAlpha();
+        }
+    }
+
     /// <summary>True when something that stops the pointer lies over the middle of what shows of it.</summary>
     public bool IsCovered => World.UI.HitTest(VisibleRect.Center, alsoHit: this)?.IsWithin(this) != true;
 
@@ -134,6 +154,9 @@ public partial class Widget : Node
     }
 
     private protected virtual SKMatrix? RootToScreen() => null;
+
+    /// <summary>The alpha with which the stage draws it as a root.</summary>
+    private protected virtual float RootAlpha() => InheritedAlpha;
 
     private protected virtual void Reveal(Widget descendant) { }
 

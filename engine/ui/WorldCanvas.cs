@@ -93,7 +93,9 @@ public class WorldCanvas : Widget
         return MostScreenScale > 0 && seen > MostScreenScale ? MostScreenScale / seen : 1;
     }
 
-    private protected override SKMatrix? RootToScreen() => IsAttached ? World.UI.PlacementOf(this) : null;
+    private protected override SKMatrix? RootToScreen() => IsAttached ? World.UI.SightingOf(this)?.Placement : null;
+
+    private protected override float RootAlpha() => IsAttached ? World.UI.SightingOf(this)?.Opacity ?? 0 : 0;
 
     static SKMatrix Project(Camera camera, Vector3 right, Vector3 down, Vector3 topLeft)
     {

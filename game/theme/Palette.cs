@@ -13,11 +13,17 @@ public static class Palette
     /// <summary>A hollow in the paper: tracks, and the place of a missing picture.</summary>
     public static readonly Color Well = Color.Hex(0xF4E9D5);
 
+    /// <summary>The least contrast of any text against what lies behind it, as for body text.</summary>
+    public const float LeastContrast = 4.5f;
+
     public static readonly Color Ink = Color.Hex(0x4A3426);
     public static readonly Color QuietInk = Color.Hex(0x7D6755);
 
     /// <summary>The main action, and whatever needs attention.</summary>
     public static readonly Color Primary = Color.Hex(0xC9472F);
+
+    /// <summary>Words marked to stand out: the main action's red, deepened to read on paper and cards, in shade too.</summary>
+    public static readonly Color Marked = Color.Hex(0xA8361F);
 
     public static readonly Color Agree = Color.Hex(0x1F7F74);
 

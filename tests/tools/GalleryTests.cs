@@ -32,6 +32,46 @@ public partial class GalleryTests
         Assert.Empty(small);
     }
 
+    /// <summary>
+    /// No line of a label begins with を, which is only ever a particle, or with a closing mark; nor does a label begin with を
+    /// where it begins a line of its own, below the word it belongs to rather than after it in a row.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void No_line_on_any_screen_begins_with_a_particle_or_a_closing_mark(string tour)
+    {
+        const string NeverFirst = "を。、）」』】ー！？";
+        var wrong = new List<string>();
+
+        Gallery.Tours.Single(it => it.Name == tour).Walk(new GameOptions(), (game, picture) =>
+        {
+            foreach (var label in game.World.All<Label>().Where(label => !label.IsDestroyed && label.IsShown))
+            {
+                var lines = label.Lines.ToList();
+                var afterInRow = label.Parent is Row row && row.Children[0] != label;
+                if (lines is [['を', ..], ..] && !afterInRow)
+                    wrong.Add($"{picture}: \"{lines[0]}\"");
+                wrong.AddRange(lines.Skip(1).Where(line => line.Length > 0 && NeverFirst.Contains(line[0])).Select(line => $"{picture}: \"{line}\""));
+            }
+        });
+
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
+    /// <summary>Labels against what is drawn behind each of their letters, as the screen shows them.</summary>
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void No_text_on_any_screen_is_fainter_than_the_least_contrast(string tour)
+    {
+        var faint = new List<string>();
+
+        Gallery.Tours.Single(it => it.Name == tour).Walk(new GameOptions(), (game, picture) =>
+            faint.AddRange(game.TextContrasts().Where(text => text.Contrast < Palette.LeastContrast - Rounding)
+                .Select(text => $"{picture}: \"{text.Text}\" at {text.Contrast:0.0} : 1")));
+
+        Assert.True(faint.Count == 0, string.Join('\n', faint));
+    }
+
     static IEnumerable<string> SmallTextInPictures(GameDriver game)
     {
         foreach (var picture in game.World.All<RemotePicture>())

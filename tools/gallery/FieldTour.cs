@@ -65,5 +65,13 @@ sealed class FieldTour() : Tour("field")
         shoot(night.Seconds(Settling), "night-approvals");
         night.Tap(TextParameterTable.guiCommonOk).Seconds(1).Wheel(Screen.Center, -4);
         shoot(night.Seconds(Settling), "night-zoomed-out");
+
+        // The shop cat greets at random: the longest greeting, in the size of the others.
+        night.Wheel(Screen.Center, 4).OpenShop();
+        for (var tries = 0; tries < 20 && !night.Sees(LongGreeting); tries++)
+            night.CloseShop().OpenShop();
+        shoot(night.Seconds(Settling), "shop-long-greeting");
     }
+
+    const string LongGreeting = "経験値アップアイテムは";
 }

@@ -8,6 +8,7 @@ public sealed class AchievementCellView : Card
 {
     const float MedalSize = 96;
     const float StampSize = 84;
+    const float UnearnedAlpha = 0.6f;
 
     readonly Picture bonusIcon = new(ImageFit.Contain, Box.Round);
     readonly Label achievementTitle = Labels.Strong();
@@ -30,7 +31,8 @@ public sealed class AchievementCellView : Card
         achievementTitle.Text = achievementName;
         achievementBody.Text = achievementFlavorText;
         stamp.Active = achieved;
-        Alpha = achieved ? 1 : 0.8f;
+        // A medal not yet earned pales; the words stay as readable as the rest.
+        bonusIcon.Alpha = achieved ? 1 : UnearnedAlpha;
     }
 
     public void SetMedalImage(Texture texture) => bonusIcon.Show(texture);

@@ -14,7 +14,6 @@ public sealed class StatisticsWindow : AchievementPage
     const int MedalColumns = 3;
     const float ProfileIconSize = 136;
     static readonly Color OddLine = new(1, 0.917f, 0.851f);
-    static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     readonly Dictionary<string, Widget> statsCache = [];
     readonly Dictionary<int, MedalCellView> medalCache = [];
@@ -175,7 +174,7 @@ public sealed class StatisticsWindow : AchievementPage
                 var line = (StatsLine)Cached(record.Id.ToString(CultureInfo.InvariantCulture), () => new StatsLine());
                 var value = values.GetValueOrDefault(record.Id);
                 line.Setup(record.Name ?? "", StatsText.WithUnit(record.Id, value, record.ScaleUnit), shown++ % 2 == 0 ? OddLine : Color.Clear);
-                line.Tint(value == 0 && StatsText.IsGreyedAtZero(record.Id) ? Grey : Palette.Ink);
+                line.Tint(value == 0 && StatsText.IsGreyedAtZero(record.Id) ? Palette.QuietInk : Palette.Ink);
             }
         }
     }

@@ -11,7 +11,7 @@ public sealed class CollectionItemDetailView : Dialog
     readonly Picture thumbnail = new(ImageFit.Contain, Box.Round);
     readonly Label name = Labels.Title().Lines(1).Centered();
     readonly Label flavortext = Labels.Body().Centered();
-    readonly Label NoPerMax = Labels.Caption().Lines(1).Centered();
+    readonly Label NoPerMax = Labels.Strong().Centered();
     readonly Label count = Labels.Number().Centered().Tinted(Palette.QuietInk);
     readonly RaisedButton nextButton = Buttons.Round(Icons.Forward);
     readonly RaisedButton backButton = Buttons.Round(Icons.Back);

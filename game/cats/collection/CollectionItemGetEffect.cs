@@ -24,7 +24,7 @@ public sealed class CollectionItemGetEffect : Canvas
         {
             new Box(Palette.Well, Box.Round) { itemImage }.Sized(PictureSize + Space.Large),
             itemName,
-            Labels.Caption("をひろった！").Centered(),
+            Labels.Caption("ひろった！").Centered(),
         }.Bordered(Palette.Reward, 2 * Space.Hairline).At(Anchor.Center, 0, Rise));
         (card.IgnoresPointer, card.Scale) = (true, 0);
     }
@@ -36,7 +36,8 @@ public sealed class CollectionItemGetEffect : Canvas
             itemImage.Texture = this.texture = Own(texture);
         else
             itemImage.Asset = NoPicture;
-        itemName.Text = name;
+        // The particle stays with the name: no line begins with it.
+        itemName.Text = name + "を";
         this.Sequence()
             .Append(card.ScaleTo(1, PopSeconds).Eased(Ease.OutBack))
             .Delay(HoldSeconds)

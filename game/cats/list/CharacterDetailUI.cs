@@ -10,7 +10,7 @@ public sealed class CharacterDetailUI : Dialog
     const float StageWidth = 360;
 
     readonly Box stage;
-    readonly Label NoPerMax = Labels.Caption().Lines(1).Centered();
+    readonly Label NoPerMax = Labels.Strong().Centered();
     readonly Label name = Labels.Title().Lines(1).Centered();
     readonly Label level = Labels.Number().Centered();
     readonly Label flavorText = Labels.Body().Centered();

@@ -9,12 +9,15 @@ public sealed class PrizeEntry : Column
     public static readonly Color sendErrorColor = new(0.7019608f, 0.05882353f, 0.05882353f);
     public static readonly Color sendErrorFieldColor = new(1, 0.8f, 0.8f);
 
+    readonly MarkedText title;
+
     public PrizeEntry(string title, string mark, Func<string, bool> check, int lines = 1) : base(Space.Tiny)
     {
         Check = check;
-        Label = Labels.Strong(title).Tinted(Color.White);
+        Label = Labels.Strong(title);
         Field = Fields.Text(lines: lines);
-        Add(new Row(Space.Tiny) { Label, Labels.Caption(mark).OnDark().Flexible() });
+        this.title = new MarkedText(Label, Color.White);
+        Add(new Row(Space.Tiny) { this.title, Labels.Body(mark).OnDark().Flexible() });
         Add(Field);
     }
 
@@ -32,13 +35,37 @@ public sealed class PrizeEntry : Column
 
     public bool IsMarkedWrong => Field.Color == sendErrorFieldColor;
 
-    public void Reset() => (Label.Color, Field.Color) = (Color.White, Color.White);
+    public void Reset() => Show(passes: true);
 
-    /// <summary>Marks the entry and says whether it passes. The title is lightened to read on the dark sheet.</summary>
-    public bool Validate()
+    /// <summary>Marks the entry and says whether it passes.</summary>
+    public bool Validate() => Show(Check(Field.Text));
+
+    bool Show(bool passes)
     {
-        var passes = Check(Field.Text);
-        (Label.Color, Field.Color) = passes ? (Color.White, Color.White) : (sendErrorColor.Lighter(0.35f), sendErrorFieldColor);
+        title.Mark(wrong: !passes);
+        Field.Color = passes ? Color.White : sendErrorFieldColor;
         return passes;
     }
+}
+
+/// <summary>
+/// A text of the form that a failed check turns red, on a plate of the fields' pale red: the red would not stand out from
+/// the dark sheet.
+/// </summary>
+public sealed class MarkedText : Row
+{
+    readonly Color passing;
+
+    /// <param name="passing">Its colour while nothing is wrong.</param>
+    public MarkedText(Label text, Color passing)
+    {
+        (Text, this.passing, Radius) = (Add(text), passing, Round);
+        Padding = new(Space.Tiny, 0, Space.Tiny, 0);
+        Mark(wrong: false);
+    }
+
+    public Label Text { get; }
+
+    public void Mark(bool wrong) =>
+        (Color, Text.Color) = wrong ? (PrizeEntry.sendErrorFieldColor, PrizeEntry.sendErrorColor) : (Color.Clear, passing);
 }

@@ -79,7 +79,7 @@ public sealed class RankingPrizePanel : Node
     {
         foreach (var entry in formPanel.Entries)
             entry.Reset();
-        formPanel.SendErrorText.Color = Color.Clear;
+        formPanel.ShowError(false);
     }
 
     public void CloseFormPanel()
@@ -99,11 +99,11 @@ public sealed class RankingPrizePanel : Node
         var passes = formPanel.Entries.Select(entry => entry.Validate()).ToList().TrueForAll(pass => pass);
         if (!passes)
         {
-            formPanel.SendErrorText.Color = PrizeEntry.sendErrorColor.Lighter(0.35f);
+            formPanel.ShowError(true);
             return;
         }
 
-        formPanel.SendErrorText.Color = Color.Clear;
+        formPanel.ShowError(false);
         isSending = true;
         var form = formPanel;
         server.ApiSendAddress(

@@ -60,19 +60,20 @@ public sealed class PrizeFormPanel : BottomSheet
         var links = new Column(0) { FaqButton.Aligned(Align.Start), PrivacyPolicyButton.Aligned(Align.Start) };
         var form = new Column(Space.Medium)
         {
-            Labels.Caption(TextParameterTable.rankingPrizePanelNotification).OnDark(),
+            Labels.Body(TextParameterTable.rankingPrizePanelNotification).OnDark(),
             links,
             new Row(Space.Small) { Labels.Strong(TextParameterTable.userNameTitle).OnDark(), UserNameText.Flexible() },
             nameField, postalCodeField, addressField, emailField, phoneNumberField,
-            SendErrorText,
+            sendError,
             SendButton,
         }.Padded(new Insets(Bottom: Space.Huge));
         Content = new ScrollView(form).Tinted(Palette.Paper.WithAlpha(0.5f)).Flexible();
-        SendErrorText.Color = Color.Clear;
 
         // The congratulation stays open below the form.
         SortOrder = SortOrders.PopUp + 1;
     }
+
+    readonly MarkedText sendError = new(Labels.Strong(TextParameterTable.sendErrorText).Centered().Lines(2), Color.Clear);
 
     public PrizeEntry nameField { get; }
     public PrizeEntry postalCodeField { get; }
@@ -84,7 +85,10 @@ public sealed class PrizeFormPanel : BottomSheet
 
     public Label UserNameText { get; } = Labels.Strong().OnDark().RightAligned();
 
-    public Label SendErrorText { get; } = Labels.Strong(TextParameterTable.sendErrorText).Centered().Lines(2);
+    public Label SendErrorText => sendError.Text;
+
+    /// <summary>Shows or hides the error line under the entries.</summary>
+    public void ShowError(bool shown) => sendError.Mark(wrong: shown);
 
     public PillButton SendButton { get; } = Buttons.Primary(TextParameterTable.addressSendButton);
 

@@ -30,7 +30,9 @@ public sealed class FieldNotices : Canvas
     public FieldNotices(QLServer server, GPSManager gps) : base(SortOrders.FieldOverlay + 50)
     {
         (this.server, this.gps) = (server, gps);
-        networkErrorNoise = Add(new Image(Own(PaintNoise())) { Fit = ImageFit.Cover, Alpha = 0, IgnoresPointer = true }.Fill());
+        // The grain lies over the map but under the heads-up display, whose words it would make too faint to read.
+        networkErrorNoise = Add(new Canvas(SortOrders.FieldOverlay - 1))
+            .Add(new Image(Own(PaintNoise())) { Fit = ImageFit.Cover, Alpha = 0, IgnoresPointer = true }.Fill());
         networkErrorDisplay = Add(new Chip(networkError, Icons.Offline, Palette.Primary).At(Anchor.Top, 0, -300));
         networkErrorDisplay.Active = false;
 

@@ -11,6 +11,8 @@ public class RaisedButton : Button
     const float Sink = 5;
     const float HoverLight = 0.14f;
     const float GlintWidth = 6;
+    const float RimWidth = 5;
+    const float RimLight = 0.4f;
 
     static readonly Color LipShade = new(0.76f, 0.68f, 0.64f);
 
@@ -36,7 +38,10 @@ public class RaisedButton : Button
 
     bool IsLit => (Leader ?? this).IsHovered && IsInteractable;
 
-    Color FaceColor => !IsLit ? Color : IsPlain ? Palette.Paper : Color.Lighter(HoverLight);
+    /// <summary>A face that white is written on would lose its caption's contrast if it lightened: only its rim lights up.</summary>
+    bool LightsRim => Palette.InkOn(Color) == Color.White;
+
+    Color FaceColor => !IsLit || LightsRim ? Color : IsPlain ? Palette.Paper : Color.Lighter(HoverLight);
 
     protected override void DrawWithChildren(SKCanvas canvas)
     {
@@ -53,6 +58,11 @@ public class RaisedButton : Button
             radius -= Space.Hairline;
         }
         canvas.DrawRoundRect(face, radius, radius, Brush(FaceColor));
+        if (IsLit && LightsRim)
+        {
+            var rim = SKRect.Inflate(face, -RimWidth / 2, -RimWidth / 2);
+            canvas.DrawRoundRect(rim, radius - RimWidth / 2, radius - RimWidth / 2, Pen(Color.Lighter(RimLight), RimWidth));
+        }
         if (!IsPlain && Slack == 0)
             DrawGlint(canvas, face, radius);
         DrawChildren(canvas);

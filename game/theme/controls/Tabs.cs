@@ -3,7 +3,7 @@ using Solvane.Engine.UI;
 
 namespace Quillon.UI;
 
-/// <summary>A bar of equal tabs of which one is on, at first the leftmost.</summary>
+/// <summary>A bar of tabs of which one is on, at first the leftmost. They share its width by their captions, so that none is squeezed.</summary>
 public sealed class Tabs : Row
 {
     readonly ToggleGroup group = new();
@@ -35,8 +35,10 @@ public sealed class Tabs : Row
         public Tab(string caption)
         {
             var label = Add(Labels.Strong(caption).Centered());
-            this.Flexible().Tall(Space.Target).Padded(2 * Rim, 0);
-            Values.Subscribe(this, on => label.Color = on ? Color.White : Palette.QuietInk);
+            this.Tall(Space.Target).Padded(2 * Rim, 0);
+            this.Flexible(label.PreferredWidth + Padding.Size.X);
+            // Quiet ink would be too faint on the well.
+            Values.Subscribe(this, on => label.Color = on ? Color.White : Palette.Ink);
         }
 
         protected override void Draw(SKCanvas canvas)

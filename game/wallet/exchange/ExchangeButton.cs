@@ -33,7 +33,7 @@ sealed class ExchangeButton : Widget
     }
 
     static Row Plate(Icon icon, string text) =>
-        new Row(Space.Small, justify: Align.Center) { icon, Labels.Heading(text).Tinted(Palette.QuietInk) }
+        new Row(Space.Small, justify: Align.Center) { icon, Labels.Heading(text) }
             .Backed(Palette.Hairline, Box.Round).With(plate => plate.MinSize = new(Space.Target + Space.Tiny)).Hidden();
 
     void AnimateExchaningButton() => spinning = spinner.RotateTo(new(0, 0, -360), TurnSeconds).Eased(Ease.Linear).Loop();

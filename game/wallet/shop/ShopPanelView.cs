@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Quillon.UI;
 using Solvane.Engine.UI;
 
 namespace Quillon.Wallet;
 
 /// <summary>The shop cat's stall over the list of products.</summary>
-sealed class ShopPanelView : BottomSheet
+sealed partial class ShopPanelView : BottomSheet
 {
     const float StallHeight = 330;
     const float SpeechHeight = 104;
@@ -41,7 +42,8 @@ sealed class ShopPanelView : BottomSheet
 
     public void HideLoading() => products.IsLoading = false;
 
-    public void OnShow() => catMessage.Text = Greetings[random.Next(Greetings.Length)];
+    /// <summary>The greetings are set in one size: the long one shrinks to fit the bubble, as far as it must, by itself.</summary>
+    public void OnShow() => catMessage.Text = SizeTag.Replace(Greetings[random.Next(Greetings.Length)], "");
 
     public void OpenThankPanel(string productName)
     {
@@ -55,4 +57,7 @@ sealed class ShopPanelView : BottomSheet
     }
 
     void OnPurchased() => catMessage.Text = "ありがとう !";
+
+    [GeneratedRegex("</?size(=[^<>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex SizeTag { get; }
 }

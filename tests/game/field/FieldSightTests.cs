@@ -10,7 +10,7 @@ namespace Quillon.Tests.Game.Field;
 /// <summary>What the player sees of the field and its celebrations, and where a tap on it goes.</summary>
 public sealed class FieldSightTests : IDisposable
 {
-    const string PickedUp = "をひろった！";
+    const string PickedUp = "ひろった！";
 
     readonly GameDriver game = GameDriver.OnTheField();
 

@@ -92,5 +92,23 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(copy, File.ReadAllBytes(file));
     }
 
+    [Fact]
+    public void The_shop_cat_says_each_of_its_greetings_in_one_size()
+    {
+        string[] greetings = ["ゆっくりみていってね", "経験値アップアイテムは、\nネコを素早く育てるチャンス", "zizuzへようこそ"];
+        var sizes = new Dictionary<string, float>();
+
+        game.OpenShop();
+        for (var tries = 0; tries < 30 && sizes.Count < greetings.Length; tries++)
+        {
+            var said = game.World.All<Label>().Single(label => label.IsShown && greetings.Contains(label.PlainText));
+            sizes[said.PlainText] = said.LaidOutSize!.Value;
+            game.CloseShop().OpenShop();
+        }
+
+        Assert.Equal(greetings.Order(), sizes.Keys.Order());
+        Assert.Single(sizes.Values.Distinct());
+    }
+
     GameDriver Take(string name) => game.Tap(name).Tap("購入する");
 }
