@@ -57,7 +57,8 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
         Reset();
     }
 
-    // A file that the user can read no longer (its permissions were changed) is as lost to the game as a damaged one.
+    // A file that the user can read no longer (its permissions were changed) is as lost to the game as a damaged one, and so
+    // is a link that leads to no file.
     byte[]? ReadOrNull(string path)
     {
         try
@@ -65,6 +66,10 @@ public sealed class LocalSaveData<TData, TSerializer>(TSerializer serializer, Ap
             return files.Read(path);
         }
         catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+        catch (IOException) when (new FileInfo(path).LinkTarget != null)
         {
             return null;
         }

@@ -22,6 +22,9 @@ static class WholeState
             return "two players share one sign-in";
         if (state.Proposals.Any(proposal => state.FindPlayer(proposal.OwnerId) == null))
             return "a proposal has no owner";
+        // Players are never removed, and the first id of all goes to one: a world without them is a lost one.
+        if (state.LastId > 0 && state.Players.Count == 0)
+            return "ids were given out, yet there is no player";
 
         foreach (var player in state.Players)
         {
@@ -43,10 +46,22 @@ static class WholeState
             return "an amount is out of its range";
         if (!player.Cats.Keys.All(IsCat) || !player.Cats.ContainsKey(player.LeaderCat))
             return "a cat is unknown";
+        if (player.Cats.Values.Any(cat => cat.Exp < 0))
+            return "a cat's experience is negative";
         if (!player.Items.Keys.All(IsItem) || player.Items.Values.Any(item => item.Count < 0))
             return "an item is unknown";
-        if (!player.Drops.All(drop => drop.Kind == DropKind.Cat ? IsCat(drop.MasterId) : IsItem(drop.MasterId)))
+        if (!player.Drops.All(drop => drop.Kind switch
+            {
+                DropKind.Cat => IsCat(drop.MasterId),
+                DropKind.Item => IsItem(drop.MasterId),
+                _ => false,
+            }))
             return "a drop is unknown";
+        if (!player.Medals.All(earned => Medal.All.Any(medal => medal.Id == earned.MedalId && earned.ClassId >= 1
+            && earned.ClassId <= medal.Borders.Count)))
+            return "a medal is unknown";
+        if (!player.Achievements.All(earned => Achievement.All.Any(achievement => achievement.Id == earned.MasterId)))
+            return "an achievement is unknown";
         return null;
     }
 

@@ -162,6 +162,27 @@ public class DataFolderTests
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("could not be written"));
     }
 
+    [Theory]
+    [InlineData("nowhere")]
+    [InlineData("itself")]
+    public void A_link_that_leads_to_no_file_in_place_of_the_save_file_is_put_aside_once_like_a_damaged_file(string target)
+    {
+        using var game = GameDriver.OnTheField();
+        var file = SaveFile(game);
+        var leadsTo = target == "itself" ? file : Path.Join(game.DataFolder, "gone", "save.dat");
+
+        game.Restart(meanwhile: () =>
+        {
+            File.Delete(file);
+            File.CreateSymbolicLink(file, leadsTo);
+        }).AcceptTerms().UntilField();
+        game.Restart().UntilField();
+
+        Assert.Null(new FileInfo(file).LinkTarget);
+        Assert.True(File.Exists(file));
+        Assert.Equal(leadsTo, new FileInfo(file + ".damaged1").LinkTarget);
+    }
+
     [Fact]
     public void A_disk_that_fills_up_before_a_start_is_named_while_the_screen_tells_of_a_failed_login()
     {

@@ -45,6 +45,12 @@ public sealed class StateStoreTests : IDisposable
     [InlineData("gold is negative", "Players.0.Gold", "-1")]
     [InlineData("stamina is above its most", "Players.0.Stamina", "21")]
     [InlineData("the leader is no cat of the player's", "Players.0.LeaderCat", "12")]
+    [InlineData("a cat's experience is negative", "Players.0.Cats.1.Exp", "-1")]
+    [InlineData("an achievement is unknown", "Players.0.Achievements.0.MasterId", "9999")]
+    [InlineData("a medal is unknown", "Players.0.Medals", """[{"MedalId":99,"ClassId":1,"At":"2030-04-10T03:00:00Z","IsReported":false}]""")]
+    [InlineData("a medal's class is unknown", "Players.0.Medals", """[{"MedalId":1,"ClassId":4,"At":"2030-04-10T03:00:00Z","IsReported":false}]""")]
+    [InlineData("a drop is of no kind", "Players.0.Drops.0.Kind", "7")]
+    [InlineData("every player is gone", "Players", "[]")]
     public void A_state_that_parses_but_breaks_a_rule_gives_way_to_the_previous_one(string fault, string member, string? value)
     {
         var player = server.SignIn();
@@ -55,7 +61,7 @@ public sealed class StateStoreTests : IDisposable
         {
             var state = JsonNode.Parse(File.ReadAllText(server.StateFile))!;
             var path = member.Split('.');
-            var parent = path[..^1].Aggregate(state, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
+            var parent = path[..^1].Aggregate(state, (node, step) => node is JsonArray && int.TryParse(step, out var i) ? node[i]! : node[step]!);
             if (value == null)
                 parent.AsObject().Remove(path[^1]);
             else
