@@ -33,14 +33,16 @@ public partial class GalleryTests
     }
 
     /// <summary>
-    /// No line of a label begins with を, which is only ever a particle, or with a closing mark; nor does a label begin with を
-    /// where it begins a line of its own, below the word it belongs to rather than after it in a row.
+    /// No line of a label begins with を, which is only ever a particle, or with a closing mark, nor with one of に が は の へ と
+    /// where the line before ends in a word of kanji, katakana, Latin letters or digits, which that particle belongs to; nor
+    /// does a label begin with を where it begins a line of its own, below the word it belongs to rather than after it in a row.
     /// </summary>
     [Theory]
     [MemberData(nameof(Tours))]
     public void No_line_on_any_screen_begins_with_a_particle_or_a_closing_mark(string tour)
     {
         const string NeverFirst = "を。、）」』】ー！？";
+        const string AfterWord = "にがはのへと";
         var wrong = new List<string>();
 
         Gallery.Tours.Single(it => it.Name == tour).Walk(new GameOptions(), (game, picture) =>
@@ -51,7 +53,13 @@ public partial class GalleryTests
                 var afterInRow = label.Parent is Row row && row.Children[0] != label;
                 if (lines is [['を', ..], ..] && !afterInRow)
                     wrong.Add($"{picture}: \"{lines[0]}\"");
-                wrong.AddRange(lines.Skip(1).Where(line => line.Length > 0 && NeverFirst.Contains(line[0])).Select(line => $"{picture}: \"{line}\""));
+                for (var i = 1; i < lines.Count; i++)
+                {
+                    var (before, line) = (lines[i - 1].TrimEnd(), lines[i]);
+                    var afterWord = before.Length > 0 && IsWordLetter(before[^1]);
+                    if (line.Length > 0 && (NeverFirst.Contains(line[0]) || AfterWord.Contains(line[0]) && afterWord))
+                        wrong.Add($"{picture}: \"{before}\" / \"{line}\"");
+                }
             }
         });
 
@@ -71,6 +79,11 @@ public partial class GalleryTests
 
         Assert.True(faint.Count == 0, string.Join('\n', faint));
     }
+
+    /// <summary>A letter of kanji, katakana, or Latin letters and digits, wide or narrow.</summary>
+    static bool IsWordLetter(char letter) =>
+        char.IsAsciiLetterOrDigit(letter) || letter is >= '\u30A1' and <= '\u30FA' or >= '\u4E00' and <= '\u9FFF'
+            or >= '\uFF10' and <= '\uFF5A';
 
     static IEnumerable<string> SmallTextInPictures(GameDriver game)
     {
