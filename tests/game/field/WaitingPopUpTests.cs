@@ -90,6 +90,29 @@ public sealed class WaitingPopUpTests
         Assert.True(game.Sees(underProposal.Name));
     }
 
+    // These scenes open over the field, which stays behind them: the banner would slide in under them, unseen.
+    [Theory]
+    [InlineData("wallet")]
+    [InlineData("reviews")]
+    public void An_achievement_reported_under_a_scene_over_the_field_is_announced_once_the_field_is_in_front(string name)
+    {
+        using var game = StartPlay.OnTheField();
+        var achievement = Walker;
+        var banner = game.Find<AchievementNotificationView>();
+        var screen = FieldScreens.All.Single(screen => screen.Name == name);
+
+        game.Until(() => !banner.OnShow, TurnSeconds);
+        screen.Open(game);
+        game.Network.Spoil(Ping, Reporting(achievement));
+        game.Until(() => IsRecorded(game, achievement), PingSeconds, $"a ping's reply under the {name}").Seconds(WaitingSeconds);
+        Assert.NotEqual(SceneNames.FieldMap, game.Scene);
+        Assert.False(banner.OnShow, $"under the {name}");
+
+        screen.Close(game);
+        game.Until(() => IsAnnouncing(banner, achievement), TurnSeconds, $"the banner of the achievement under the {name}").Seconds(0.5);
+        Assert.True(game.Sees(achievement.Name));
+    }
+
     [Fact]
     public void An_achievement_reported_while_the_game_starts_again_after_a_reset_is_announced_on_the_field()
     {
