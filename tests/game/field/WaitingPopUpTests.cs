@@ -90,6 +90,25 @@ public sealed class WaitingPopUpTests
         Assert.True(game.Sees(underProposal.Name));
     }
 
+    [Fact]
+    public void A_banner_waits_for_the_medal_that_the_same_ping_brought()
+    {
+        using var game = StartPlay.OnTheField();
+        var achievement = Walker;
+        var banner = game.Find<AchievementNotificationView>();
+        var medals = game.Find<MedalRealtimeGetUI>();
+
+        game.Until(() => !banner.OnShow, TurnSeconds);
+        game.Network.Spoil(Ping, Reporting(achievement, Medal));
+        game.Until(() => medals.OnOpenDialog || banner.OnShow, PingSeconds, "the medal or the banner");
+        Assert.True(medals.OnOpenDialog, "the medal first");
+        Assert.False(banner.OnShow, "the banner behind the medal");
+
+        game.Until(() => medals.OkButton.Interactable).Tap(medals.OkButton);
+        game.Until(() => IsAnnouncing(banner, achievement), TurnSeconds, "the banner after the medal");
+        Assert.False(medals.OnOpenDialog);
+    }
+
     // These scenes open over the field, which stays behind them: the banner would slide in under them, unseen.
     [Theory]
     [InlineData("wallet")]
@@ -144,11 +163,15 @@ public sealed class WaitingPopUpTests
         banner.OnShow && banner.Message.StartsWith(achievement.Name);
 
     // Beside whatever the server itself reports.
-    static Fault Reporting(Earned achievement) => Faults.Edited<ApiPingRun.Response>(reply => reply.JustGetAchievements =
-    [
-        .. reply.JustGetAchievements.Present(),
-        new AchievementResponse { Id = $"achievement-{achievement.Id}", MasterId = achievement.Id, Category = OrdinaryCategory },
-    ]);
+    static Fault Reporting(Earned achievement, params JustGetMedal[] medals) => Faults.Edited<ApiPingRun.Response>(reply =>
+    {
+        reply.JustGetMedal = [.. reply.JustGetMedal.Present(), .. medals];
+        reply.JustGetAchievements =
+        [
+            .. reply.JustGetAchievements.Present(),
+            new AchievementResponse { Id = $"achievement-{achievement.Id}", MasterId = achievement.Id, Category = OrdinaryCategory },
+        ];
+    });
 
     /// <summary>One of the local server's achievements that no new player reaches on its own.</summary>
     sealed record Earned(int Id, string Name);
