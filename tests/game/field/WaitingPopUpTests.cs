@@ -91,6 +91,48 @@ public sealed class WaitingPopUpTests
     }
 
     [Fact]
+    public void A_banner_waits_for_the_medal_that_the_same_ping_brought()
+    {
+        using var game = StartPlay.OnTheField();
+        var achievement = Walker;
+        var banner = game.Find<AchievementNotificationView>();
+        var medals = game.Find<MedalRealtimeGetUI>();
+
+        game.Until(() => !banner.OnShow, TurnSeconds);
+        game.Network.Spoil(Ping, Reporting(achievement, Medal));
+        game.Until(() => medals.OnOpenDialog || banner.OnShow, PingSeconds, "the medal or the banner");
+        Assert.True(medals.OnOpenDialog, "the medal first");
+        Assert.False(banner.OnShow, "the banner behind the medal");
+
+        game.Until(() => medals.OkButton.Interactable).Tap(medals.OkButton);
+        game.Until(() => IsAnnouncing(banner, achievement), TurnSeconds, "the banner after the medal");
+        Assert.False(medals.OnOpenDialog);
+    }
+
+    // These scenes open over the field, which stays behind them: the banner would slide in under them, unseen.
+    [Theory]
+    [InlineData("wallet")]
+    [InlineData("reviews")]
+    public void An_achievement_reported_under_a_scene_over_the_field_is_announced_once_the_field_is_in_front(string name)
+    {
+        using var game = StartPlay.OnTheField();
+        var achievement = Walker;
+        var banner = game.Find<AchievementNotificationView>();
+        var screen = FieldScreens.All.Single(screen => screen.Name == name);
+
+        game.Until(() => !banner.OnShow, TurnSeconds);
+        screen.Open(game);
+        game.Network.Spoil(Ping, Reporting(achievement));
+        game.Until(() => IsRecorded(game, achievement), PingSeconds, $"a ping's reply under the {name}").Seconds(WaitingSeconds);
+        Assert.NotEqual(SceneNames.FieldMap, game.Scene);
+        Assert.False(banner.OnShow, $"under the {name}");
+
+        screen.Close(game);
+        game.Until(() => IsAnnouncing(banner, achievement), TurnSeconds, $"the banner of the achievement under the {name}").Seconds(0.5);
+        Assert.True(game.Sees(achievement.Name));
+    }
+
+    [Fact]
     public void An_achievement_reported_while_the_game_starts_again_after_a_reset_is_announced_on_the_field()
     {
         using var game = StartPlay.OnTheField();
@@ -121,11 +163,15 @@ public sealed class WaitingPopUpTests
         banner.OnShow && banner.Message.StartsWith(achievement.Name);
 
     // Beside whatever the server itself reports.
-    static Fault Reporting(Earned achievement) => Faults.Edited<ApiPingRun.Response>(reply => reply.JustGetAchievements =
-    [
-        .. reply.JustGetAchievements.Present(),
-        new AchievementResponse { Id = $"achievement-{achievement.Id}", MasterId = achievement.Id, Category = OrdinaryCategory },
-    ]);
+    static Fault Reporting(Earned achievement, params JustGetMedal[] medals) => Faults.Edited<ApiPingRun.Response>(reply =>
+    {
+        reply.JustGetMedal = [.. reply.JustGetMedal.Present(), .. medals];
+        reply.JustGetAchievements =
+        [
+            .. reply.JustGetAchievements.Present(),
+            new AchievementResponse { Id = $"achievement-{achievement.Id}", MasterId = achievement.Id, Category = OrdinaryCategory },
+        ];
+    });
 
     /// <summary>One of the local server's achievements that no new player reaches on its own.</summary>
     sealed record Earned(int Id, string Name);
