@@ -24,6 +24,7 @@ public sealed class CollectionItemGetEffect : Canvas
         {
             new Box(Palette.Well, Box.Round) { itemImage }.Sized(PictureSize + Space.Large),
             itemName,
+            // Without a particle, which would begin the line under the name.
             Labels.Caption("ひろった！").Centered(),
         }.Bordered(Palette.Reward, 2 * Space.Hairline).At(Anchor.Center, 0, Rise));
         (card.IgnoresPointer, card.Scale) = (true, 0);
@@ -36,8 +37,7 @@ public sealed class CollectionItemGetEffect : Canvas
             itemImage.Texture = this.texture = Own(texture);
         else
             itemImage.Asset = NoPicture;
-        // The particle stays with the name: no line begins with it.
-        itemName.Text = name + "を";
+        itemName.Text = name;
         this.Sequence()
             .Append(card.ScaleTo(1, PopSeconds).Eased(Ease.OutBack))
             .Delay(HoldSeconds)

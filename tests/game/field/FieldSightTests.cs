@@ -103,6 +103,24 @@ public sealed class FieldSightTests : IDisposable
     }
 
     [Fact]
+    public void The_card_of_a_picked_up_item_shows_the_items_name_as_it_stands()
+    {
+        game.UntilSpots();
+        game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active && game.TapPoint(item) != null))
+            .BackOnTheField().Seconds(0.5);
+        var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active && game.TapPoint(item) != null);
+        var held = game.Get<PlayerData>().collectionList.ToDictionary(pair => pair.Key, pair => pair.Value.Num);
+
+        game.TapObject(item).Until(() => game.World.Find<CollectionItemGetEffect>() != null, what: "the card").Seconds(0.3);
+
+        var got = game.Get<PlayerData>().collectionList.Single(pair => pair.Value.Num > held.GetValueOrDefault(pair.Key)).Key;
+        var card = game.Find<CollectionItemGetEffect>();
+        var shown = game.World.All<Label>().Where(label => label.IsWithin(card) && label.IsShown).Select(label => label.Text).ToList();
+        Assert.Contains(game.Get<CollectionMaster>().GetName(got), shown);
+        Assert.Contains(PickedUp, shown);
+    }
+
+    [Fact]
     public void A_tap_goes_to_what_is_drawn_in_front_under_the_finger_and_not_to_the_air_or_the_shadow_of_a_bell()
     {
         game.UntilSpots();
