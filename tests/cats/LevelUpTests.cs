@@ -1,7 +1,9 @@
 using Quillon.Cats;
+using Quillon.Field;
 using Quillon.Tests.Field;
 using Quillon.Tools;
 using Solvane;
+using Solvane.Engine.UI;
 using Solvane.Scenes;
 
 namespace Quillon.Tests.Cats;
@@ -53,6 +55,27 @@ public sealed class LevelUpTests
         game.Back();
 
         Assert.Equal(1, pressed);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(-60)]
+    public void The_players_cat_on_the_field_does_not_show_round_the_celebrating_cat_however_the_map_is_zoomed(float zoom)
+    {
+        using var game = GameDriver.OnTheField();
+        game.Wheel(Screen.Center, zoom).Seconds(0.5);
+        var fieldCat = game.Find<PlayerAnimationController>().FindInChildren<WorldCanvas>().Single(canvas => canvas.Name == "Avatar");
+        Assert.True(fieldCat.IsShown);
+        Open(game).Seconds(1.5);
+
+        // Two frames of the same moment, with and without the field's cat: not a pixel tells them apart.
+        using var with = game.Display.Screenshot(game.World);
+        fieldCat.Alpha = 0;
+        using var without = game.Display.Screenshot(game.World);
+        var (shown, hidden) = (with.ReadPixels(), without.ReadPixels());
+        var differing = Enumerable.Range(0, shown.Length).Count(i => shown[i] != hidden[i]);
+        Assert.True(differing == 0, $"{differing} pixels show the field's cat at {fieldCat.ScreenRect}.");
     }
 
     static GameDriver Open(GameDriver game)

@@ -33,6 +33,9 @@ sealed class WalletTour() : Tour("wallet")
         game.Tap("コピー");
         shoot(game.Seconds(0.3), "address-copied");
         game.Tap(TextParameterTable.guiCommonBack).Until(() => !game.Sees("アドレスをコピーしました"));
+        game.Seconds(Settling).Tap(game.Find<Label>(label => label.IsShown && !label.IsCovered && label.PlainText.StartsWith("0x")));
+        shoot(game.Seconds(0.3), "balances-address-copied");
+        game.Until(() => !game.Sees("アドレスをコピーしました"));
 
         game.Tap("バックアップ");
         Shoot("backup-warning");

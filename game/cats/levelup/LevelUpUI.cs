@@ -7,7 +7,7 @@ namespace Quillon.Cats;
 
 /// <summary>
 /// The level-up scene over the field: the new level on a medallion under rays and confetti, with the leader cat jumping for
-/// joy. For its first second nothing closes it, so that a tap meant for the field does not; its button shows only once it
+/// joy in a pool of light. For its first second nothing closes it, so that a tap meant for the field does not; its button shows only once it
 /// works, since a button drawn as disabled would let the field's menu button show through it.
 /// </summary>
 public sealed class LevelUpUI : Canvas
@@ -15,6 +15,13 @@ public sealed class LevelUpUI : Canvas
     const float LockSeconds = 1;
     const float RaysSize = 1100;
     const float CatHeight = 300;
+    const float CatBottom = 290;
+
+    /// <summary>
+    /// The pool of light is centred at the cat's head and wide enough that its opaque middle reaches from the cat's feet to
+    /// the ribbon: the field's own cat, which stands about here however the map is zoomed, stays wholly behind it.
+    /// </summary>
+    const float PoolSize = 720, PoolMiddle = CatBottom + 250;
     const float ButtonFadeSeconds = 0.2f;
 
     readonly SceneManager sceneManager;
@@ -27,10 +34,11 @@ public sealed class LevelUpUI : Canvas
     {
         (this.sceneManager, this.backKey, leader) = (sceneManager, backKey, playerData.leaderUnit);
         Add(new Backdrop(Palette.Backdrop));
+        Add(new Spotlight().Sized(PoolSize).At(Anchor.Bottom, 0, PoolMiddle - PoolSize / 2));
         var rays = Add(new Rays(Palette.Reward.WithAlpha(0.6f), Color.White.WithAlpha(0.9f)).Sized(RaysSize).At(0, 260));
         Badge = Add(new LevelBadge().At(0, 260));
         Badge.Show(playerData.player.level);
-        cat = Add(avatars.Create().Tall(CatHeight).At(Anchor.Bottom, 0, 290));
+        cat = Add(avatars.Create().Tall(CatHeight).At(Anchor.Bottom, 0, CatBottom));
         Add(new Confetti(random));
         button = Add(Buttons.Primary(TextParameterTable.guiCommonOk).Wide(360).At(Anchor.Bottom, 0, 140));
         button.Clicked.Subscribe(this, CloseEffect);

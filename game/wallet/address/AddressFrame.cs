@@ -10,8 +10,9 @@ sealed class AddressFrame : Button
 
     readonly Label address = Labels.Body().Centered().Lines(2).With(label => label.LineHeight = 1.25f);
 
+    // Room as wide as the icon before the address keeps it in the middle of its well.
     public AddressFrame() => Add(
-        new Row(Space.Small) { new Icon(Icons.Link), address.Flexible(), new Icon(Icons.Copy) }
+        new Row(Space.Small) { new Widget().Wide(Icon.Medium), address.Flexible(), new Icon(Icons.Copy) }
             .Backed(Palette.Well, Space.Corner).Padded(Space.Medium, 0).Tall(Space.Target + Space.Tiny));
 
     /// <summary>It is shown in two even lines.</summary>

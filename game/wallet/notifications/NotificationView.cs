@@ -8,6 +8,12 @@ sealed class NotificationView : Node
 {
     const float TipSeconds = 0.7f;
 
+    /// <summary>
+    /// From the top of the screen to the tip, which hangs from the awning's hem below the title: there it is clear of every
+    /// button, of the popups and of the address and its code that it speaks of.
+    /// </summary>
+    const float TipTop = 104;
+
     readonly Veil secondViewBg = new(WalletLayers.SecondViewBg);
     readonly Veil popupBg = new(WalletLayers.PopupBg);
     readonly Label errorText = Labels.Body().WithMarkup().Centered().With(label => label.FontSize = 24);
@@ -23,8 +29,7 @@ sealed class NotificationView : Node
         loading.Backed(Palette.DarkSheet, Space.Corner).Padded(Space.Large).At(Anchor.Center).Hidden();
         Add(secondViewBg);
         Add(popupBg);
-        // The tip stands below the popups, clear of the address and its code that it speaks of.
-        tips.DockBottom(new Insets(Space.Side, 0, Space.Side, Space.Huge));
+        tips.At(Anchor.Top, 0, -TipTop);
         Add(new Canvas(WalletLayers.Notices) { loading, tips }).IgnoresPointer = true;
         Add(errorDialog);
     }

@@ -35,16 +35,33 @@ public sealed class WalletSceneTests : IDisposable
         Assert.Equal(10m, game.Player.dedadu);
     }
 
-    [Fact]
-    public void The_copied_address_is_told_by_a_short_tip_clear_of_the_code()
+    [Theory]
+    [InlineData("the main view's address", false, false)]
+    [InlineData("the address view's address", true, false)]
+    [InlineData("the address view's copy button", true, true)]
+    public void The_copied_address_is_told_by_a_short_tip_clear_of_the_code_and_of_every_button(string _, bool inTheAddressView, bool byTheButton)
     {
         const string Copied = "アドレスをコピーしました";
-        game.OpenWallet().UntilAddress().Tap("アドレス").Tap("コピー").Seconds(0.3);
+        game.OpenWallet().UntilAddress();
+        if (inTheAddressView)
+            game.Tap("アドレス");
+        if (byTheButton)
+            game.Tap("コピー");
+        else
+            game.Tap(game.Find<AddressFrame>(frame => frame.IsShown && !frame.IsCovered));
+        game.Seconds(0.3);
 
         var tip = game.World.All<Solvane.Engine.UI.Label>().Single(label => label.Text == Copied);
-        var code = game.World.All<Solvane.Engine.UI.Image>().Single(image => image.IsShown && image.Size == new Vector2(400));
         Assert.True(tip.IsShown);
-        Assert.True(tip.ScreenRect.Intersect(code.ScreenRect).IsEmpty, $"{tip.ScreenRect} {code.ScreenRect}");
+        var box = tip.FindInParents<TipsView>()!.ScreenRect;
+        var codes = game.World.All<Solvane.Engine.UI.Image>().Where(image => image.IsShown && image.Size == new Vector2(400)).ToList();
+        Assert.Equal(inTheAddressView ? 1 : 0, codes.Count);
+        var overlapped = game.World.All<Solvane.Engine.UI.Widget>()
+            .Where(widget => widget is Solvane.Engine.UI.Button || codes.Contains(widget))
+            .Where(widget => widget.IsShown && !widget.VisibleRect.Intersect(box).IsEmpty)
+            .Select(widget => $"{widget.GetType().Name} at {widget.VisibleRect}");
+        Assert.Empty(overlapped);
+
         game.Seconds(0.6);
         Assert.False(tip.IsShown);
     }
