@@ -29,7 +29,9 @@ sealed class LevelUpTour() : Tour("levelup")
         game.Player.InitLevel(1, 0);
         game.TapObject(item).UntilScene(SceneNames.LevelUp).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
         shoot(game.Seconds(0.5), "level-over-item");
-        game.Seconds(1).Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
+        // Closed as soon as it may be, the screen leaves the card still standing on the field.
+        var levelUp = game.Find<LevelUpUI>();
+        game.Until(() => levelUp.button.Interactable).Tap(levelUp.button).UntilScene(SceneNames.FieldMap);
         shoot(game, "item-after-level");
 
         var burst = game.World.Keep(new Solvane.Engine.UI.Canvas(UI.SortOrders.PopUp));
