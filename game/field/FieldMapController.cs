@@ -130,11 +130,12 @@ public sealed class FieldMapController : Node
 
     protected override void Update()
     {
-        var mapInView = IsOnTop && !isStarting && menus.onViewMap && !isCameraZoomOrOut
+        var fieldInFront = IsOnTop && !isStarting && menus.onViewMap && !isCameraZoomOrOut;
+        var mapInView = fieldInFront
             && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen && !tutorialUI.IsComing;
         var isCalm = mapInView && !Spawners.IsCelebrating;
-        if (isCalm && getMedalDialog is not { IsAnnouncing: true })
-            CheckGetMedal();
+        if (fieldInFront && getMedalDialog is not { IsAnnouncing: true })
+            CheckGetMedal(medalMayOpen: isCalm);
         // A banner takes its turn after the medals and the new level that came with it, once the field is in front again.
         if (getMedalDialog != null)
         {
@@ -254,14 +255,15 @@ public sealed class FieldMapController : Node
         World.UI.DrawnAt(point, Rig.MainCamera, LayerMask.Of(FieldLayers.FieldObject), TapReach - Rig.Dolly)?.FindInParents<FieldObjectBehaviour>();
 
     /// <summary>
-    /// One medal a frame at most, and the next only once the pop-up of the last has gone; the experience, which may bring a
-    /// new level, comes after the medals. Neither opens over an achievement's banner.
+    /// One medal a frame at most, and the next only once the pop-up of the last has gone. The experience is counted in the
+    /// same step, whenever the field is in front, also while a medal shows or coins fly: a new level it brings opens its
+    /// screen over them. Neither comes over an achievement's banner.
     /// </summary>
-    void CheckGetMedal()
+    void CheckGetMedal(bool medalMayOpen)
     {
-        if (getMedalDialog is { OnOpenDialog: false } popUp && playerData.getMedalQueue.TryDequeue(out var medal))
+        if (medalMayOpen && getMedalDialog is { OnOpenDialog: false } popUp && playerData.getMedalQueue.TryDequeue(out var medal))
             popUp.OnGetMedal(medal);
-        if (playerData.dropExp > 0 && getMedalDialog is not { OnOpenDialog: true })
+        if (playerData.dropExp > 0)
         {
             playerData.player.SetExp(playerData.dropExp);
             playerData.dropExp = 0;

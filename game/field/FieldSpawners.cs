@@ -37,6 +37,6 @@ public sealed class FieldSpawners : Node
     public FieldAdMovieSpawner Ads { get; }
     public FieldCoinSpawner Coins { get; }
 
-    /// <summary>Coins fly, or an item is being picked up: a pop-up or a new level waits until that is over.</summary>
+    /// <summary>Coins fly, or an item is being picked up: a medal waits until that is over.</summary>
     public bool IsCelebrating => Coins.IsBursting || Items.IsCelebrating;
 }

@@ -221,6 +221,7 @@ public sealed class SheetsScenarioTests : IDisposable
         var daily = CatSheetsPlay.OpenDailyMissions(game);
         var bronze = daily.Chests[0];
         game.Until(() => bronze.IsGetTappable);
+        // The medals stay drawn beside the button they earned.
         Assert.Equal(3, bronze.LitSlots);
         var finished = daily.Rows[3];
         Assert.Equal((TextParameterTable.dailyMissionCompleted, 0f, false), (finished.GaugeText, finished.Fill, finished.IsCompleteButtonShown));

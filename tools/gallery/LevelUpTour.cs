@@ -4,7 +4,7 @@ using Quillon.Field;
 namespace Quillon.Tools;
 
 /// <summary>
-/// The level-up screen over the field, at levels of one, two and three digits, after the card of an item whose experience
+/// The level-up screen over the field, at levels of one, two and three digits, over the card of an item whose experience
 /// brought it, and a burst of coins.
 /// </summary>
 sealed class LevelUpTour() : Tour("levelup")
@@ -25,12 +25,14 @@ sealed class LevelUpTour() : Tour("levelup")
         game.UntilSpots();
         game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField().Seconds(0.5);
         var item = game.World.All<FieldCollectionItemBehaviour>().First(item => item.Active && game.TapPoint(item) != null);
+        // The item's experience brings the new level at once; its card comes with the picture, under the level's screen.
         game.Player.InitLevel(1, 0);
-        game.TapObject(item).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
-        shoot(game.Seconds(0.5), "item-before-level");
-        game.UntilScene(SceneNames.LevelUp);
-        shoot(game.Seconds(1.5), "level-after-item");
-        game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
+        game.TapObject(item).UntilScene(SceneNames.LevelUp).Until(() => game.World.Find<CollectionItemGetEffect>() != null);
+        shoot(game.Seconds(0.5), "level-over-item");
+        // Closed as soon as it may be, the screen leaves the card still standing on the field.
+        var levelUp = game.Find<LevelUpUI>();
+        game.Until(() => levelUp.button.Interactable).Tap(levelUp.button).UntilScene(SceneNames.FieldMap);
+        shoot(game, "item-after-level");
 
         var burst = game.World.Keep(new Solvane.Engine.UI.Canvas(UI.SortOrders.PopUp));
         burst.Add(new CoinBurst(new Random(3), coins: 12));

@@ -28,8 +28,9 @@ public sealed class DailyMissionBonusUI : Card
         closeTreasureChest = new Image($"rewards/chest-{metal}-closed.svg") { Fit = ImageFit.Contain, TakesHits = false }.Sized(ChestSize);
         Add(new Widget { openTreasureChest.Fill(), closeTreasureChest.Fill() }.Sized(ChestSize));
 
-        // The button takes the place of the medals once they are all there, so the card holds no empty row meanwhile.
-        Add(new Widget { slots.Tall(SlotSize).At(Anchor.Center), getButton.Fill() }.Tall(Space.Target));
+        // The medals stay in view over the button that they earn; the button's place waits for it meanwhile.
+        Add(slots.Tall(SlotSize));
+        Add(new Widget { getButton.Fill() }.Tall(Space.Target));
         this.Flexible();
         openTreasureChest.Active = false;
         getButton.Alpha = 0;
@@ -42,7 +43,8 @@ public sealed class DailyMissionBonusUI : Card
 
     public bool IsOpened => openTreasureChest.Active;
 
-    public int LitSlots => medalImageArray.Count(slot => slot.Alpha >= 1);
+    /// <summary>The medals drawn in the chest's row.</summary>
+    public int LitSlots => medalImageArray.Count(slot => slot.IsActive && slot.DrawnAlpha > 0);
 
     public bool IsGetShown => getButton.Alpha > 0;
 
@@ -94,12 +96,12 @@ public sealed class DailyMissionBonusUI : Card
         }
     }
 
-    // An unlit slot is a faint outline of the medal still to come.
-    static void Light(Icon slot, bool on) => slot.Alpha = on ? 1 : 0.35f;
+    // A slot that is off is not drawn, but keeps its place in the row.
+    static void Light(Icon slot, bool on) => slot.Alpha = on ? 1 : 0;
 
     void ShowGet(bool shown)
     {
-        (getButton.Alpha, getButton.Interactable, slots.Active) = (shown ? 1 : 0, shown, !shown);
+        (getButton.Alpha, getButton.Interactable) = (shown ? 1 : 0, shown);
         tap?.Dispose();
         tap = shown ? getButton.Clicked.Subscribe(this, () =>
         {

@@ -18,7 +18,6 @@ public sealed class FieldCollectionItemSpawner(
 
     ObjectPool<FieldCollectionItemBehaviour> spawned = null!;
     Action<FieldCollectionItemBehaviour> step = null!;
-    bool isCardWaiting;
     bool isItemTapped;
     CollectionItemGetEffect? card;
 
@@ -31,11 +30,8 @@ public sealed class FieldCollectionItemSpawner(
     /// <summary>The item being picked up; it stays on the field until that is over.</summary>
     public FieldCollectionItemBehaviour? fieldCollectionCache { get; private set; }
 
-    /// <summary>
-    /// From the tap on an item until its card has gone, the other celebrations of the field, such as a new level that the
-    /// item brings, wait.
-    /// </summary>
-    public bool IsCelebrating => isCollectionProcessing || isCardWaiting || card is { IsDestroyed: false } || isItemTapped;
+    /// <summary>From the tap on an item until its card has gone, a medal waits.</summary>
+    public bool IsCelebrating => isCollectionProcessing || card is { IsDestroyed: false } || isItemTapped;
 
     float sqrDisappearRange => disappearRange * disappearRange;
 
@@ -145,30 +141,15 @@ public sealed class FieldCollectionItemSpawner(
             error => OnPictureError(error, name));
     }
 
+    // The card shows as soon as the picture is in, whatever lies over the field then: under a screen, such as the new level
+    // that the item's experience brought, it plays under that screen.
     void Finish(string name, Texture? texture)
     {
         isCollectionProcessing = false;
         if (fieldCollectionCache is { } item)
-            Run(Perform(item, name, texture));
+            card = item.StartPerformance(name, texture);
         else
             texture?.Dispose();
-    }
-
-    // A card that came while a screen lay over the field would play unseen under it, so it waits for the field.
-    Routine Perform(FieldCollectionItemBehaviour item, string name, Texture? texture)
-    {
-        isCardWaiting = true;
-        try
-        {
-            yield return Wait.Until(() => sceneManager.currentSceneName == SceneNames.FieldMap && !sceneManager.isLoading);
-            card = item.StartPerformance(name, texture);
-            texture = null;
-        }
-        finally
-        {
-            isCardWaiting = false;
-            texture?.Dispose();
-        }
     }
 
     // The player already has the item, so it counts as picked up, only without its picture.

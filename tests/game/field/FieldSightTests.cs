@@ -19,7 +19,7 @@ public sealed class FieldSightTests : IDisposable
     FieldMapController Field => game.Find<FieldMapController>();
 
     [Fact]
-    public void A_medal_waits_for_the_coins_of_a_bell_and_the_new_level_of_the_bell_waits_for_the_medal()
+    public void The_new_level_of_a_bell_comes_while_its_coins_fly_and_its_medal_waits_for_the_coins_and_the_field()
     {
         game.UntilSpots();
         var medals = game.Find<MedalRealtimeGetUI>();
@@ -30,12 +30,8 @@ public sealed class FieldSightTests : IDisposable
         playerData.dropExp = game.Player.nextExpMax;
         Assert.NotEmpty(game.World.All<CoinBurst>());
 
-        game.Until(() => medals.OnOpenDialog, what: "the medal");
-        Assert.Empty(game.World.All<CoinBurst>());
-        game.Until(() => medals.OkButton.Interactable);
-        Assert.Equal(SceneNames.FieldMap, game.Scene);
-
-        game.Tap(medals.OkButton).UntilScene(SceneNames.LevelUp);
+        game.UntilScene(SceneNames.LevelUp, withinSeconds: 0.5);
+        Assert.NotEmpty(game.World.All<CoinBurst>());
         Assert.False(medals.OnOpenDialog);
 
         // The field and all on it lie under the screen's backdrop; the new level lies over it.
@@ -43,6 +39,9 @@ public sealed class FieldSightTests : IDisposable
         Assert.NotEmpty(shown);
         Assert.All(shown, canvas => Assert.True(canvas.IsCovered));
         Assert.False(game.Find<LevelUpUI>().Badge.IsCovered);
+
+        game.Seconds(1.5).Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap).Until(() => medals.OnOpenDialog, what: "the medal");
+        Assert.Empty(game.World.All<CoinBurst>());
     }
 
     [Fact]
@@ -79,7 +78,7 @@ public sealed class FieldSightTests : IDisposable
     }
 
     [Fact]
-    public void A_new_level_from_a_picked_up_item_waits_for_its_card_and_a_screen_opened_meanwhile_lies_over_the_card()
+    public void A_new_level_from_a_picked_up_item_comes_before_its_card_and_the_card_plays_under_its_screen()
     {
         game.UntilSpots();
         game.RingUntil(() => game.World.All<FieldCollectionItemBehaviour>().Any(item => item.Active)).BackOnTheField().Seconds(0.5);
@@ -88,18 +87,12 @@ public sealed class FieldSightTests : IDisposable
         // Its picture comes a while after the item, and the item's experience brings a new level.
         game.Network.Spoil("/collections/", Faults.Delayed(1));
         game.Player.InitLevel(1, 0);
-        game.TapObject(item).Until(() => game.World.Find<CollectionItemGetEffect>() != null, what: "the card");
-        var card = game.Find<CollectionItemGetEffect>();
-        Assert.Equal(SceneNames.FieldMap, game.Scene);
-        game.Seconds(0.3);
-        Assert.True(game.Sees(PickedUp));
+        game.TapObject(item).UntilScene(SceneNames.LevelUp);
+        Assert.Null(game.World.Find<CollectionItemGetEffect>());
 
-        game.TapObject(game.NearestSpots(5).First(spot => game.TapPoint(spot) != null)).UntilScene(SceneNames.PortalTop);
-        Assert.False(card.IsDestroyed);
+        game.Until(() => game.World.Find<CollectionItemGetEffect>() != null, what: "the card").Seconds(0.3);
+        Assert.Equal(SceneNames.LevelUp, game.Scene);
         Assert.False(game.Sees(PickedUp));
-
-        game.Back().UntilScene(SceneNames.LevelUp);
-        Assert.True(card.IsDestroyed);
     }
 
     [Fact]
