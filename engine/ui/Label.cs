@@ -43,8 +43,11 @@ public class Label : Widget
 
     public float OutlineWidth { get; set; }
 
-    /// <summary>Its lines as laid out, without their tags and newlines; none before it is laid out.</summary>
-    public IEnumerable<string> Lines => layout?.Lines ?? [];
+    /// <summary>
+    /// Its lines as laid out, without their tags and newlines, each with whether a newline of the text began it rather
+    /// than the width; none before it is laid out.
+    /// </summary>
+    public IEnumerable<(string Text, bool AfterNewline)> Lines => layout == null ? [] : layout.Lines.Zip(layout.AfterNewline);
 
     /// <summary>The text without its tags.</summary>
     public string PlainText => Markup ? string.Concat(UI.Markup.Read(Text, style).Select(letter => letter.Rune)) : Text;
