@@ -9,22 +9,20 @@ namespace Quillon.Tests.Game;
 /// <summary>The game's texts that carry tags show as their tags say, on the screen that shows them.</summary>
 public sealed class TextMarkupTests
 {
-    const string LongGreeting = "経験値アップアイテムは、";
     const uint Ink = 0x4A3426;
 
     public enum Place
     {
-        ShopGreeting,
         Approval,
         VideoBalloon,
     }
 
-    // The letters in a colour tag, in that colour and the rest in ink; and the size of the smallest letter as it is set.
+    // The letters in a colour tag stand in that colour, and the rest in ink, at the label's own size. The size that a tag
+    // sets is tried on the shop's greetings.
     [Theory]
-    [InlineData(Place.ShopGreeting, 0, 0u, 24f)]
-    [InlineData(Place.Approval, 8, 0xEB6664u, TypeScale.Body)]
-    [InlineData(Place.VideoBalloon, 7, 0xFF0000u, TypeScale.Body)]
-    public void A_tagged_text_shows_its_runs_in_the_colour_and_size_that_its_tags_set(Place place, int tagged, uint color, float size)
+    [InlineData(Place.Approval, 8, 0xEB6664u)]
+    [InlineData(Place.VideoBalloon, 7, 0xFF0000u)]
+    public void A_tagged_text_shows_its_runs_in_the_colour_that_its_tags_set(Place place, int tagged, uint color)
     {
         using var game = place == Place.Approval ? new GameDriver() : GameDriver.OnTheField();
         var label = Show(game, place);
@@ -33,32 +31,22 @@ public sealed class TextMarkupTests
         Assert.Equal(tagged, letters.Count(letter => letter.Tagged));
         Assert.All(letters.Where(letter => letter.Tagged), letter => Assert.Equal(color, Rgb(letter.Color)));
         Assert.All(letters.Where(letter => !letter.Tagged), letter => Assert.Equal(Ink, Rgb(letter.Color)));
-        Assert.Equal(size, label.LaidOutSize!.Value, 0.01f);
+        Assert.Equal(TypeScale.Body, label.LaidOutSize!.Value, 0.01f);
     }
 
     static Label Show(GameDriver game, Place place)
     {
-        switch (place)
+        if (place == Place.Approval)
         {
-            case Place.ShopGreeting:
-                game.OpenShop();
-                for (var tries = 0; tries < 40 && !game.Sees(LongGreeting); tries++)
-                    game.CloseShop().OpenShop();
-                return Shown(game, LongGreeting);
-            case Place.Approval:
-                game.Network.Spoil("/api/live_message/get", Faults.Edited<ApiLiveMessageList.Response>(reply => reply.ApprovalCount = 2));
-                game.PassWelcome().AcceptTerms().EnterName().UntilField().Settled();
-                game.Tap(game.Find<TextMessage>().approveNotifyBell).Seconds(0.5);
-                return Shown(game, "承認されました");
-            default:
-                game.UntilSpots();
-                game.RingOnItsScreen(game.NearestSpots(1)[0]);
-                return game.Seconds(1).Find<FieldAdMovieBehaviour>().balloonCanvas.Text;
+            game.Network.Spoil("/api/live_message/get", Faults.Edited<ApiLiveMessageList.Response>(reply => reply.ApprovalCount = 2));
+            game.PassWelcome().AcceptTerms().EnterName().UntilField().Settled();
+            game.Tap(game.Find<TextMessage>().approveNotifyBell).Seconds(0.5);
+            return game.World.All<Label>().Single(label => label is { IsDestroyed: false, IsShown: true } && label.PlainText.Contains("承認されました"));
         }
+        game.UntilSpots();
+        game.RingOnItsScreen(game.NearestSpots(1)[0]);
+        return game.Seconds(1).Find<FieldAdMovieBehaviour>().balloonCanvas.Text;
     }
-
-    static Label Shown(GameDriver game, string text) =>
-        game.World.All<Label>().Single(label => label is { IsDestroyed: false, IsShown: true } && label.PlainText.Contains(text));
 
     static uint Rgb(Color color) =>
         (uint)MathF.Round(color.R * 255) << 16 | (uint)MathF.Round(color.G * 255) << 8 | (uint)MathF.Round(color.B * 255);
