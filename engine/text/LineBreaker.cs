@@ -46,28 +46,6 @@ static class LineBreaker
 
     const int BalanceSteps = 10;
 
-    /// <summary>
-    /// Moves each newline that a letter follows which may not begin a line, such as a particle after a name, past that
-    /// letter and any like it, so that they end the line before.
-    /// </summary>
-    public static void HoldAfterNewlines(Span<Letter> letters)
-    {
-        for (var i = 1; i < letters.Length - 1; i++)
-        {
-            if (!letters[i].IsNewline || letters[i - 1].IsNewline)
-                continue;
-            var end = i + 1;
-            while (end < letters.Length && !letters[end].IsNewline && !MayBegin(letters[end == i + 1 ? i - 1 : end - 1], letters[end]))
-                end++;
-            if (end == i + 1)
-                continue;
-            var newline = letters[i];
-            letters[(i + 1)..end].CopyTo(letters[i..]);
-            letters[end - 1] = newline;
-            i = end - 1;
-        }
-    }
-
     public static List<TextLine> Break(ReadOnlySpan<Letter> letters, float width, float emptySize)
     {
         var lines = new List<TextLine>();

@@ -22,8 +22,6 @@ sealed class TextLayout
         this.box = box;
         textLength = text.Length;
         letters = Markup.Read(text, style);
-        if (!style.KeepsNewlines)
-            LineBreaker.HoldAfterNewlines(letters);
         VisibleCharacters = text.Length;
         lines = Break();
         var floor = style.MinSize / SmallestSize(letters, style);
@@ -50,6 +48,9 @@ sealed class TextLayout
 
     public IEnumerable<string> Lines =>
         lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Rune)).TrimEnd('\n'));
+
+    /// <summary>For each line, whether the text itself broke it there, with a newline, rather than the width.</summary>
+    public IEnumerable<bool> AfterNewline => lines.Select((line, i) => i > 0 && letters[lines[i - 1].End - 1].IsNewline);
 
     /// <summary>Every letter with the start of its baseline.</summary>
     public IEnumerable<(Letter Letter, Vector2 Position)> Placed()

@@ -38,10 +38,4 @@ record struct TextStyle()
 
     /// <summary>The size in units below which overflowing text does not shrink, whatever its share.</summary>
     public float MinSize;
-
-    /// <summary>
-    /// Breaks each line exactly at its newline, as text being written must. Otherwise a particle or closing mark after a
-    /// newline stays on the line before.
-    /// </summary>
-    public bool KeepsNewlines;
 }

@@ -43,8 +43,11 @@ public class Label : Widget
 
     public float OutlineWidth { get; set; }
 
-    /// <summary>Its lines as laid out, without their tags and newlines; none before it is laid out.</summary>
-    public IEnumerable<string> Lines => layout?.Lines ?? [];
+    /// <summary>
+    /// Its lines as laid out, without their tags and newlines, each with whether a newline of the text began it rather
+    /// than the width; none before it is laid out.
+    /// </summary>
+    public IEnumerable<(string Text, bool AfterNewline)> Lines => layout == null ? [] : layout.Lines.Zip(layout.AfterNewline);
 
     /// <summary>The text without its tags.</summary>
     public string PlainText => Markup ? string.Concat(UI.Markup.Read(Text, style).Select(letter => letter.Rune)) : Text;
@@ -77,10 +80,11 @@ public class Label : Widget
     }
 
     /// <summary>
-    /// Each letter that it draws: the box of its em on the logical screen (y up) and its colour as drawn, the fading of the
-    /// label and of all that holds it included. Empty before it is laid out.
+    /// Each letter that it draws: the box of its em on the logical screen (y up), its colour as drawn, the fading of the
+    /// label and of all that holds it included, and whether that colour is the text's own, set by a tag. Empty before it is
+    /// laid out.
     /// </summary>
-    public IEnumerable<(Rect Box, Color Color)> DrawnLetters()
+    public IEnumerable<(Rect Box, Color Color, bool Tagged)> DrawnLetters()
     {
         // An em box reaches from the ascent down past the baseline far enough for the tails of Latin letters.
         const float Ascent = 0.9f, Descent = 0.25f;
@@ -96,7 +100,7 @@ public class Label : Widget
             var size = letter.Size * layout.Scale;
             var em = SKRect.Create(Padding.Left + position.X, top + position.Y - Ascent * size, letter.Width * layout.Scale, (Ascent + Descent) * size);
             var color = letter.Color is { } own ? new Color(own.Red / 255f, own.Green / 255f, own.Blue / 255f, own.Alpha / 255f * Color.A) : Color;
-            yield return (Stage.ToScreen(matrix.MapRect(em)), color.WithAlpha(color.A * alpha));
+            yield return (Stage.ToScreen(matrix.MapRect(em)), color.WithAlpha(color.A * alpha), letter.Color != null);
         }
     }
 

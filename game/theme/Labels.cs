@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Solvane.Engine.UI;
 
 namespace Quillon.UI;
@@ -17,14 +16,8 @@ public static class TypeScale
 }
 
 /// <summary>Labels in the game's type. They are left-aligned and in ink until told otherwise.</summary>
-public static partial class Labels
+public static class Labels
 {
-    /// <summary>
-    /// Marked-up text with each coloured word in <see cref="Palette.Marked"/>: the texts mark the words that matter in reds
-    /// too light to read on paper or a card.
-    /// </summary>
-    public static string Accented(string markup) => ColorTag.Replace(markup, "<color=#A8361F>");
-
     public static Label Title(string text = "") => Make(text, TypeScale.Title).Bolded();
 
     public static Label Heading(string text = "") => Make(text, TypeScale.Heading).Bolded();
@@ -45,9 +38,6 @@ public static partial class Labels
         /// <summary>White with an ink outline, which reads on the map or on a photo.</summary>
         public Label OverMap() => label.Bolded().Tinted(Color.White).Outlined(Palette.Ink, label.FontSize / 7);
     }
-
-    [GeneratedRegex("<color=[^<>]+>", RegexOptions.IgnoreCase)]
-    private static partial Regex ColorTag { get; }
 
     static Label Make(string text, float size) => new(text) { FontSize = size, MinFontSize = TypeScale.Caption, Color = Palette.Ink };
 }

@@ -22,9 +22,6 @@ public static class Palette
     /// <summary>The main action, and whatever needs attention.</summary>
     public static readonly Color Primary = Color.Hex(0xC9472F);
 
-    /// <summary>Words marked to stand out: the main action's red, deepened to read on paper and cards, in shade too.</summary>
-    public static readonly Color Marked = Color.Hex(0xA8361F);
-
     public static readonly Color Agree = Color.Hex(0x1F7F74);
 
     /// <summary>Too light for white text: write on it in ink.</summary>

@@ -78,6 +78,8 @@ public sealed class BefriendingTests : IDisposable
 
         Assert.Equal("ねこ缶を1つ\n鈴の首輪を1つ\nをくれたら一緒に行くからまた探してね", screen.View.catMessageText);
         Assert.True(screen.View.IsCatMessageShown);
+        var said = game.Find<Solvane.Engine.UI.Label>(label => label.Text == screen.View.catMessageText);
+        Assert.Equal(["ねこ缶を1つ", "鈴の首輪を1つ", "をくれたら一緒に行くからまた探してね"], said.Lines.Select(line => line.Text));
         game.Stroke(screen, seconds: 3);
         Assert.Equal(0, screen.Game.GaugeRate);
 

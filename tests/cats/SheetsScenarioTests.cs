@@ -112,6 +112,22 @@ public sealed class SheetsScenarioTests : IDisposable
         Assert.False(sheets.Achievements.IsOpen);
     }
 
+    // Bells rung and days played count from the first, and the distance is never greyed; any other count greys at zero.
+    [Fact]
+    public void A_count_at_zero_greys_its_name_and_value_unless_it_is_one_that_counts_from_the_start()
+    {
+        game.Network.Spoil("/statsinfo/list", Faults.Edited<ApiStatsinfoList.Response>(reply =>
+            reply.StatsList = [new PlayerStats { MasterId = 1, Value = 0 }, new PlayerStats { MasterId = 2, Value = 5 }]));
+        game.FromStatsMenu(FieldTexts.statistics).Until(() => sheets.Achievements.profileView.canClose());
+        var lines = sheets.Achievements.profileView.StatsLines.ToDictionary(line => line.Title);
+
+        var (ink, grey) = (Quillon.UI.Palette.Ink, new Solvane.Engine.Color(0.5f, 0.5f, 0.5f));
+        Assert.All(["鈴を鳴らした回数", "訪れたネコスポット", "歩いた距離", "遊んだ日数"], name => Assert.Equal([ink, ink], Colours(lines[name])));
+        Assert.All(["訪れたイベントスポット", "拾ったアイテム"], name => Assert.Equal([grey, grey], Colours(lines[name])));
+
+        static List<Solvane.Engine.Color> Colours(StatsLine line) => [.. line.FindInChildren<Solvane.Engine.UI.Label>().Select(label => label.Color)];
+    }
+
     [Fact]
     public void The_prize_form_refuses_a_bad_entry_and_sends_a_good_one()
     {

@@ -33,9 +33,10 @@ public partial class GalleryTests
     }
 
     /// <summary>
-    /// No line of a label begins with を, which is only ever a particle, or with a closing mark, nor with one of に が は の へ と
-    /// where the line before ends in a word of kanji, katakana, Latin letters or digits, which that particle belongs to; nor
-    /// does a label begin with を where it begins a line of its own, below the word it belongs to rather than after it in a row.
+    /// No line that the width broke begins with を, which is only ever a particle, or with a closing mark, nor with one of に
+    /// が は の へ と where the line before ends in a word of kanji, katakana, Latin letters or digits, which that particle
+    /// belongs to; nor does a label begin with を where it begins a line of its own, below the word it belongs to rather than
+    /// after it in a row. A line that a newline of the text begins stands as the text has it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Tours))]
@@ -51,11 +52,13 @@ public partial class GalleryTests
             {
                 var lines = label.Lines.ToList();
                 var afterInRow = label.Parent is Row row && row.Children[0] != label;
-                if (lines is [['を', ..], ..] && !afterInRow)
-                    wrong.Add($"{picture}: \"{lines[0]}\"");
+                if (lines is [(['を', ..], _), ..] && !afterInRow)
+                    wrong.Add($"{picture}: \"{lines[0].Text}\"");
                 for (var i = 1; i < lines.Count; i++)
                 {
-                    var (before, line) = (lines[i - 1].TrimEnd(), lines[i]);
+                    if (lines[i].AfterNewline)
+                        continue;
+                    var (before, line) = (lines[i - 1].Text.TrimEnd(), lines[i].Text);
                     var afterWord = before.Length > 0 && IsWordLetter(before[^1]);
                     if (line.Length > 0 && (NeverFirst.Contains(line[0]) || AfterWord.Contains(line[0]) && afterWord))
                         wrong.Add($"{picture}: \"{before}\" / \"{line}\"");

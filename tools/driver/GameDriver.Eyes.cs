@@ -28,8 +28,9 @@ public sealed partial class GameDriver
     /// letter hides or veils it.
     /// There each letter's colour, as faded as it is drawn, is laid over what lies behind (over its outline, for an outlined
     /// label), and a letter counts by the fifth of its strokes that stands out least, so that a speck behind it neither
-    /// spoils nor saves it. A label in a fade's first or last moments, and the caption of a control that cannot be used now
-    /// and fades to say so, do not count.
+    /// spoils nor saves it. A label in a fade's first or last moments, the caption of a control that cannot be used now
+    /// and fades to say so, a statistic that has not begun and greys to say so, and a letter whose colour the text's own
+    /// tag sets, do not count.
     /// </summary>
     public List<(string Text, float Contrast)> TextContrasts()
     {
@@ -46,7 +47,7 @@ public sealed partial class GameDriver
             var outline = label.OutlineWidth > 0
                 ? label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Color.A * label.DrawnAlpha)
                 : Color.Clear;
-            var ratios = label.DrawnLetters().Where(letter => shown.Contains(letter.Box.Center))
+            var ratios = label.DrawnLetters().Where(letter => !letter.Tagged && shown.Contains(letter.Box.Center))
                 .Select(letter => picture.StrokeContrasts(letter.Box, letter.Color, outline))
                 .Where(strokes => strokes.Count > 0)
                 .Select(strokes => strokes.Order().ElementAt((int)(strokes.Count * Share)))
@@ -57,8 +58,9 @@ public sealed partial class GameDriver
         return contrasts;
     }
 
-    /// <summary>Whether it is the caption of a control that cannot be used now, which fades to say so.</summary>
-    static bool IsInactive(Widget widget) => widget.FindInParents<Button>() is { Interactable: false };
+    /// <summary>Whether it is the caption of a control that cannot be used now, or a count not yet begun, which fade to say so.</summary>
+    static bool IsInactive(Widget widget) =>
+        widget.FindInParents<Button>() is { Interactable: false } || widget.FindInParents<Quillon.Cats.StatsLine>() is { IsGreyed: true };
 
     /// <summary>The pixels of one frame, drawn without the labels' letters, with them in black and with them in white.</summary>
     sealed record Frame(int Width, int Height, Pixel[] Bare, Pixel[] Black, Pixel[] White)

@@ -66,7 +66,7 @@ sealed class FieldTour() : Tour("field")
         night.Tap(TextParameterTable.guiCommonOk).Seconds(1).Wheel(Screen.Center, -4);
         shoot(night.Seconds(Settling), "night-zoomed-out");
 
-        // The shop cat greets at random: the longest greeting, in the size of the others.
+        // The shop cat greets at random: the longest greeting, in a smaller size of its own.
         night.Wheel(Screen.Center, 4).OpenShop();
         for (var tries = 0; tries < 20 && !night.Sees(LongGreeting); tries++)
             night.CloseShop().OpenShop();

@@ -29,7 +29,7 @@ public partial class TextField
 
     private protected override bool TakesWheel => MaxScroll.Y > 0;
 
-    TextStyle Style => new() { Size = FontSize, MaxLines = Lines == 1 ? 1 : 0, Overflow = TextOverflow.Visible, KeepsNewlines = true };
+    TextStyle Style => new() { Size = FontSize, MaxLines = Lines == 1 ? 1 : 0, Overflow = TextOverflow.Visible };
 
     float LineHeight => FontSize * Style.LineHeight;
 

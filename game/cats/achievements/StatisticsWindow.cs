@@ -174,7 +174,7 @@ public sealed class StatisticsWindow : AchievementPage
                 var line = (StatsLine)Cached(record.Id.ToString(CultureInfo.InvariantCulture), () => new StatsLine());
                 var value = values.GetValueOrDefault(record.Id);
                 line.Setup(record.Name ?? "", StatsText.WithUnit(record.Id, value, record.ScaleUnit), shown++ % 2 == 0 ? OddLine : Color.Clear);
-                line.Tint(value == 0 && StatsText.IsGreyedAtZero(record.Id) ? Palette.QuietInk : Palette.Ink);
+                line.IsGreyed = value == 0 && StatsText.IsGreyedAtZero(record.Id);
             }
         }
     }

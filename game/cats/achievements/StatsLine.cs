@@ -6,6 +6,8 @@ namespace Quillon.Cats;
 /// <summary>One statistic: its name at the left and its value at the right.</summary>
 public sealed class StatsLine : Box
 {
+    static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
     readonly Label title = Labels.Body().Lines(1);
     readonly Label value = Labels.Number("", TypeScale.Body).RightAligned();
 
@@ -22,5 +24,14 @@ public sealed class StatsLine : Box
     public void Setup(string title, string value, Color background) =>
         (this.title.Text, this.value.Text, Color) = (title, value, background);
 
-    public void Tint(Color color) => title.Color = value.Color = color;
+    /// <summary>A count that has not begun greys, its name and its number alike, so that the counts that have stand out.</summary>
+    public bool IsGreyed
+    {
+        get;
+        set
+        {
+            field = value;
+            title.Color = this.value.Color = value ? Grey : Palette.Ink;
+        }
+    }
 }

@@ -37,7 +37,7 @@ public sealed class AdBalloon : WorldCanvas
         Body.Add(new Box(Palette.Card, Space.Corner) { BorderColor = Palette.Ink, BorderWidth = Space.Hairline, ShadowColor = Palette.Shadow }
             .Fill());
         Add(new Box(Palette.Card).Sized(TailSide * 1.2f, TailSide * 0.6f).At(Anchor.Bottom, 0, TailSide + Space.Hairline));
-        Text = Body.Add(Labels.Strong(Labels.Accented(adCoinBalloon)).Centered().Lines(2).With(label => label.Markup = true)
+        Text = Body.Add(Labels.Strong(adCoinBalloon).Centered().Lines(2).WithMarkup()
             .Sized(BalloonWidth - 2 * Space.Small, BalloonHeight - Space.Small).At(Anchor.Top, 0, -Space.Tiny));
     }
 

@@ -150,7 +150,7 @@ public sealed class TextMessage : Row
 
     void OpenApproval()
     {
-        approveNotifyDialog.SetTexts([Labels.Accented(string.Format(System.Globalization.CultureInfo.InvariantCulture, approveMessage, live.approvalCount))]);
+        approveNotifyDialog.SetTexts([string.Format(System.Globalization.CultureInfo.InvariantCulture, approveMessage, live.approvalCount)]);
         live.approvalCount = 0;
         saveData.SetApprovalCount(0);
         saveData.Save();

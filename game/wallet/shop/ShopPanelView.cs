@@ -1,11 +1,10 @@
-using System.Text.RegularExpressions;
 using Quillon.UI;
 using Solvane.Engine.UI;
 
 namespace Quillon.Wallet;
 
 /// <summary>The shop cat's stall over the list of products.</summary>
-sealed partial class ShopPanelView : BottomSheet
+sealed class ShopPanelView : BottomSheet
 {
     const float StallHeight = 330;
     const float SpeechHeight = 104;
@@ -42,8 +41,7 @@ sealed partial class ShopPanelView : BottomSheet
 
     public void HideLoading() => products.IsLoading = false;
 
-    /// <summary>The greetings are set in one size: the long one shrinks to fit the bubble, as far as it must, by itself.</summary>
-    public void OnShow() => catMessage.Text = SizeTag.Replace(Greetings[random.Next(Greetings.Length)], "");
+    public void OnShow() => catMessage.Text = Greetings[random.Next(Greetings.Length)];
 
     public void OpenThankPanel(string productName)
     {
@@ -57,7 +55,4 @@ sealed partial class ShopPanelView : BottomSheet
     }
 
     void OnPurchased() => catMessage.Text = "ありがとう !";
-
-    [GeneratedRegex("</?size(=[^<>]*)?>", RegexOptions.IgnoreCase)]
-    private static partial Regex SizeTag { get; }
 }

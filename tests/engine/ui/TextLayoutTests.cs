@@ -44,30 +44,36 @@ public sealed class TextLayoutTests : UITest
         Assert.Equal(lines, string.Join('|', layout.Lines));
     }
 
-    // A name or a quoted word is often a run of its own, in a colour or bold, and often followed by a newline that the text
-    // puts before its particle. Neither the run's edge nor the newline may leave the particle or a closing mark at the head
-    // of a line.
+    // A name or a quoted word is often a run of its own, in a colour or bold. Where the width breaks the line, the run's
+    // edge may not leave the particle or a closing mark after it at the head of a line.
     [Theory]
-    [InlineData("<b>ご近所めぐり</b>\nを達成しました", 20, "ご近所めぐりを|達成しました")]
-    [InlineData("ねこ缶を1つ\n<color=red>鈴の首輪</color>を1つ\nをくれたら一緒に行くよ", 20, "ねこ缶を1つ|鈴の首輪を1つを|くれたら一緒に行くよ")]
-    [InlineData("よくある<b>質問</b>\nに掲載されます", 20, "よくある質問に|掲載されます")]
-    [InlineData("<color=red>ネコ</color>\n」を見た\n\nまた", 20, "ネコ」を|見た||また")]
-    [InlineData("<b>カレー</b>をたべる", 3, null)]
-    [InlineData("「<b>ねこ缶</b>」をあげる", 5, null)]
-    [InlineData("<color=red>ゴールド</color>がもらえる<b>スポット</b>にいく", 4, null)]
-    [InlineData("<b>12345</b>のネコ", 5, null)]
-    public void No_line_begins_with_a_particle_or_closing_mark_whatever_markup_stands_before_it(string text, int ems, string? lines)
+    [InlineData("<b>カレー</b>をたべる", 3)]
+    [InlineData("「<b>ねこ缶</b>」をあげる", 5)]
+    [InlineData("<color=red>ゴールド</color>がもらえる<b>スポット</b>にいく", 4)]
+    [InlineData("<b>12345</b>のネコ", 5)]
+    public void No_line_that_the_width_breaks_begins_with_a_particle_or_closing_mark_whatever_markup_stands_before_it(string text, int ems)
     {
         var layout = new TextLayout(text, Tagged, new(ems * Em, 1000));
 
-        if (lines != null)
-            Assert.Equal(lines, string.Join('|', layout.Lines));
+        Assert.True(layout.Lines.Count() > 1);
         Assert.DoesNotContain(layout.Lines.Skip(1), line => line.Length > 0 && "をにがのは」ー".Contains(line[0]));
+        Assert.DoesNotContain(true, layout.AfterNewline);
     }
 
-    [Fact]
-    public void A_text_being_written_breaks_at_its_newlines_as_they_stand() =>
-        Assert.Equal("めぐり|を", string.Join('|', new TextLayout("めぐり\nを", Plain with { KeepsNewlines = true }, new(1000)).Lines));
+    // The game's own texts put a newline before a particle where the words after it are meant to stand on a line of their
+    // own: under an achievement's name, under a cat's list of wants, under a link's words. Each stays where it is written.
+    [Theory]
+    [InlineData("ご近所めぐり\nを達成しました")]
+    [InlineData("ねこ缶を1つ\n<color=red>鈴の首輪</color>を1つ\nをくれたら一緒に行くからまた探してね")]
+    [InlineData(TextParameterTable.rankingPrizePanelNotification)]
+    [InlineData("<color=red>ネコ</color>\n」を見た\n\nまた")]
+    public void A_newline_of_the_text_breaks_the_line_where_it_stands_before_a_particle_too(string text)
+    {
+        var layout = new TextLayout(text, Tagged, new(40 * Em, 1000));
+
+        Assert.Equal(new Label(text).WithMarkup().PlainText.Split('\n'), layout.Lines);
+        Assert.Equal(layout.Lines.Select((_, i) => i > 0), layout.AfterNewline);
+    }
 
     [Theory]
     [InlineData("あいうえお", 1, 0, 1, "あいうえお")]

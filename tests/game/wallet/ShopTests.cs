@@ -1,5 +1,6 @@
 using Quillon.MasterData;
 using Quillon.Tools;
+using Quillon.UI;
 using Quillon.Wallet;
 using Solvane.Engine.UI;
 using Solvane.Storage;
@@ -93,7 +94,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_cat_says_each_of_its_greetings_in_one_size()
+    public void The_shop_cat_says_each_of_its_greetings_the_long_one_in_the_smaller_size_that_its_tag_sets()
     {
         string[] greetings = ["ゆっくりみていってね", "経験値アップアイテムは、\nネコを素早く育てるチャンス", "zizuzへようこそ"];
         var sizes = new Dictionary<string, float>();
@@ -107,7 +108,7 @@ public sealed class ShopTests : IDisposable
         }
 
         Assert.Equal(greetings.Order(), sizes.Keys.Order());
-        Assert.Single(sizes.Values.Distinct());
+        Assert.Equal([TypeScale.Heading, 24, TypeScale.Heading], greetings.Select(greeting => sizes[greeting]));
     }
 
     GameDriver Take(string name) => game.Tap(name).Tap("購入する");
