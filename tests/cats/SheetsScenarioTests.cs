@@ -121,8 +121,8 @@ public sealed class SheetsScenarioTests : IDisposable
         game.FromStatsMenu(FieldTexts.statistics).Until(() => sheets.Achievements.profileView.canClose());
         var lines = sheets.Achievements.profileView.StatsLines.ToDictionary(line => line.Title);
 
-        var (ink, grey) = (Quillon.UI.Palette.Ink, new Solvane.Engine.Color(0.5f, 0.5f, 0.5f));
-        Assert.All(["鈴を鳴らした回数", "訪れたネコスポット", "歩いた距離", "遊んだ日数"], name => Assert.Equal([ink, ink], Colours(lines[name])));
+        var (black, grey) = (Solvane.Engine.Color.Black, new Solvane.Engine.Color(0.5f, 0.5f, 0.5f));
+        Assert.All(["鈴を鳴らした回数", "訪れたネコスポット", "歩いた距離", "遊んだ日数"], name => Assert.Equal([black, black], Colours(lines[name])));
         Assert.All(["訪れたイベントスポット", "拾ったアイテム"], name => Assert.Equal([grey, grey], Colours(lines[name])));
 
         static List<Solvane.Engine.Color> Colours(StatsLine line) => [.. line.FindInChildren<Solvane.Engine.UI.Label>().Select(label => label.Color)];

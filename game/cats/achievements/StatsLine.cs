@@ -24,14 +24,16 @@ public sealed class StatsLine : Box
     public void Setup(string title, string value, Color background) =>
         (this.title.Text, this.value.Text, Color) = (title, value, background);
 
-    /// <summary>A count that has not begun greys, its name and its number alike, so that the counts that have stand out.</summary>
+    /// <summary>
+    /// A count that has not begun greys, its name and its number alike, so that the counts that have stand out in black.
+    /// </summary>
     public bool IsGreyed
     {
         get;
         set
         {
             field = value;
-            title.Color = this.value.Color = value ? Grey : Palette.Ink;
+            title.Color = this.value.Color = value ? Grey : Color.Black;
         }
     }
 }
