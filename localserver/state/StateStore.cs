@@ -26,7 +26,8 @@ sealed partial class StateStore : IDisposable
     public StateStore(string folder, FileSystem files, ILogger log)
     {
         this.files = files;
-        files.CreateOwnFolder(folder);
+        // Nothing but the server's files lies in it, the uploaded photos' folder too.
+        files.CreateOwnTree(folder);
         path = Path.Combine(folder, FileName);
         previousPath = Path.Combine(folder, PreviousFileName);
         folderLock = files.Lock(Path.Combine(folder, "lock"));
