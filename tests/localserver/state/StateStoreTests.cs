@@ -137,6 +137,26 @@ public sealed class StateStoreTests : IDisposable
         Assert.Equal(files, Directory.GetFiles(copy).Where(file => !file.EndsWith("lock")).Order());
     }
 
+    [Theory]
+    [InlineData("a folder", "a folder stands there")]
+    [InlineData("a link to nothing", "it is a link to a file that is not there")]
+    [InlineData("a link to itself", "it is a link that leads round in a circle")]
+    public void What_stands_in_place_of_the_state_with_no_previous_one_beside_it_is_named_and_left_there(string what, string named)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(server.Folder, "other")).FullName;
+        var state = Path.Combine(folder, StateStore.FileName);
+        if (what == "a folder")
+            Directory.CreateDirectory(state);
+        else
+            File.CreateSymbolicLink(state, what == "a link to itself" ? state : Path.Combine(folder, "gone.json"));
+
+        var refusal = Assert.Throws<IOException>(() => LocalGameServer.Start(new(), folder, server.Clock, new Random(1)));
+
+        Assert.Equal($"The local server's saved state cannot be used: {state} ({named}), and there is no readable {StateStore.PreviousFileName}.", refusal.Message);
+        Assert.Equal(what == "a folder", Directory.Exists(state));
+        Assert.Equal(what != "a folder", new FileInfo(state).LinkTarget != null);
+    }
+
     [Fact]
     public void A_full_disk_fails_the_call_and_the_log_names_the_folder_whose_disk_is_full()
     {
