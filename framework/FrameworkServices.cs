@@ -12,8 +12,8 @@ public static class FrameworkServices
 {
     /// <summary>
     /// The program supplies the calendar's <see cref="TimeProvider"/>, <see cref="AppFolders"/>, <see cref="IWebBrowser"/> and
-    /// <see cref="ICameraDevice"/>, and may supply the <see cref="HttpMessageHandler"/> that sends every request; the game supplies <see cref="Serializers"/>, <see cref="IPlayerPosition"/> and its own
-    /// <see cref="NetworkManager"/> node.
+    /// <see cref="ICameraDevice"/>, and may supply the <see cref="HttpMessageHandler"/> that sends every request; the game
+    /// supplies <see cref="Serializers"/>, <see cref="IPlayerPosition"/> and its own <see cref="NetworkManager"/> node.
     /// </summary>
     public static IServiceCollection AddFramework(this IServiceCollection services)
     {
