@@ -63,15 +63,15 @@ public sealed class RunningGame : IDisposable
         claim?.Dispose();
     }
 
-    // The folders of one server hold nothing but the game's files, some of which are credentials. The claim keeps every other
-    // game out, so a draft found there is one that a write cut short.
+    // The folders of one server hold nothing but the game's files, some of which are credentials, and so does every folder below
+    // them. The claim keeps every other game out, so a draft found there is one that a write cut short.
     static void Prepare(AppFolders folders, FileSystem files, ILogger log)
     {
         try
         {
             foreach (var folder in (string[])[folders.PersistentData, folders.TemporaryCache])
             {
-                files.CreateOwnFolder(folder);
+                files.CreateOwnTree(folder);
                 if (files.RemoveDrafts(folder) is > 0 and var drafts)
                     log.LogInformation("Removed {Count} unfinished writes from {Folder}.", drafts, folder);
             }

@@ -66,8 +66,8 @@ sealed class ProtectedStorage(string folder, IKeyStore? keyStore, FileSystem fil
             return null;
 
         // The key store's library makes the folder for its own files when it is missing, open to all as the system makes
-        // folders; made first, it is the owner's alone.
-        files.CreateOwnFolder(folder);
+        // folders; made first, it is the owner's alone. One that is there was closed at the start, unless it lies past a link.
+        files.CreateFolder(folder);
         var entry = $"{name}-{Guid.NewGuid():N}";
         try
         {

@@ -120,11 +120,46 @@ public partial class FileSystem
     }
 
     /// <summary>Makes the folder, or closes one that is there, to other users. Only for folders that hold nothing else.</summary>
+    /// <remarks>A link at the path is where the user put the folder, and what it leads to is closed.</remarks>
     public void CreateOwnFolder(string path)
     {
         CreateFolder(path);
-        if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(path) != OwnerOnlyFolder)
-            File.SetUnixFileMode(path, OwnerOnlyFolder);
+        if (!OperatingSystem.IsWindows())
+            Close(path);
+    }
+
+    /// <summary>
+    /// Makes the folder, or closes one that is there and every folder below it, to other users. Only for folders that hold
+    /// nothing but the game's files, which another user could rename or replace in an open folder however deep it lies.
+    /// </summary>
+    /// <remarks>
+    /// A link, or a junction on Windows, leads out of the game's folders to one that someone else may have made: it is neither
+    /// closed nor entered, at the path itself or below it. Each folder is closed before what is in it is looked at, so that
+    /// no other user can put a link in place of a folder once it has been found to be none.
+    /// </remarks>
+    public void CreateOwnTree(string path)
+    {
+        CreateFolder(path);
+        if (OperatingSystem.IsWindows() || new DirectoryInfo(path).LinkTarget != null)
+            return;
+        Close(path);
+        foreach (var folder in Directory.EnumerateDirectories(path, "*", BelowWithoutLinks))
+            Close(folder);
+    }
+
+    static readonly EnumerationOptions BelowWithoutLinks = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+        IgnoreInaccessible = false,
+        MatchType = MatchType.Simple,
+    };
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static void Close(string folder)
+    {
+        if (File.GetUnixFileMode(folder) != OwnerOnlyFolder)
+            File.SetUnixFileMode(folder, OwnerOnlyFolder);
     }
 
     /// <summary>Opens or creates a file that no other process may open until the stream is disposed.</summary>
@@ -146,20 +181,12 @@ public partial class FileSystem
         if (!Directory.Exists(folder))
             return 0;
 
-        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension, DraftSearch)
+        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension, BelowWithoutLinks)
             .Where(file => DraftName.IsMatch(Path.GetFileName(file)))
             .ToList();
         drafts.ForEach(Delete);
         return drafts.Count;
     }
-
-    static readonly EnumerationOptions DraftSearch = new()
-    {
-        RecurseSubdirectories = true,
-        AttributesToSkip = FileAttributes.ReparsePoint,
-        IgnoreInaccessible = false,
-        MatchType = MatchType.Simple,
-    };
 
     protected virtual FileStream Create(string path) => OperatingSystem.IsWindows()
         ? File.Create(path)

@@ -26,7 +26,8 @@ sealed partial class StateStore : IDisposable
     public StateStore(string folder, FileSystem files, ILogger log)
     {
         this.files = files;
-        files.CreateOwnFolder(folder);
+        // Nothing but the server's files lies in it, the uploaded photos' folder too.
+        files.CreateOwnTree(folder);
         path = Path.Combine(folder, FileName);
         previousPath = Path.Combine(folder, PreviousFileName);
         folderLock = files.Lock(Path.Combine(folder, "lock"));
@@ -107,7 +108,7 @@ sealed partial class StateStore : IDisposable
         if (Readable(previousPath, out _) is not { } previous)
         {
             // Starting afresh would overwrite progress that may still be mended by hand.
-            throw new IOException($"The local server's saved state is damaged: {path} ({fault}), and there is no readable {PreviousFileName}.");
+            throw new IOException($"The local server's saved state cannot be used: {path} ({fault}), and there is no readable {PreviousFileName}.");
         }
 
         var kept = Path.Exists(path) ? PutAside(path) : null;
@@ -125,14 +126,43 @@ sealed partial class StateStore : IDisposable
         {
             if (!Path.Exists(file))
                 return null;
+            if (Obstacle(file) is { } obstacle)
+            {
+                fault = obstacle;
+                return null;
+            }
             var bytes = files.Read(file);
             DecodeWhole(bytes);
             return bytes;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
+        {
+            fault = $"damaged: {e.Message}";
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             fault = e.Message;
             return null;
+        }
+    }
+
+    // What stands where a file goes, when it is no file: reading it would speak of a denied access or a missing file, and send
+    // whoever mends it to look at the permissions.
+    static string? Obstacle(string file)
+    {
+        if (Directory.Exists(file))
+            return "a folder stands there";
+        var entry = new FileInfo(file);
+        if (entry.LinkTarget == null)
+            return null;
+        try
+        {
+            return entry.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true } ? null : "it is a link to a file that is not there";
+        }
+        catch (IOException)
+        {
+            return "it is a link that leads round in a circle";
         }
     }
 

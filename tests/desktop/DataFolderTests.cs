@@ -1,7 +1,13 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Quillon.LocalServer;
+using Quillon.Network;
+using Quillon.Spots;
 using Quillon.Tests.Framework;
+using Quillon.Tests.LocalServer;
 using Quillon.Tools;
+using SkiaSharp;
+using Solvane.Network;
 using Solvane.Storage;
 
 namespace Quillon.Tests.Desktop;
@@ -33,24 +39,91 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void Folders_of_the_game_that_were_opened_to_others_are_closed_again_at_the_next_start_and_the_chosen_one_is_not()
+    [UnsupportedOSPlatform("windows")]
+    public void Every_folder_of_the_game_opened_to_others_is_closed_again_at_the_next_start_however_deep_and_the_chosen_one_is_not()
     {
         if (OperatingSystem.IsWindows())
         {
             Assert.Skip("On Windows the user's profile is closed to others already.");
             return;
         }
-        const UnixFileMode OpenToOthers = (UnixFileMode)0b111_101_101;
-        using var game = new GameDriver();
-        string[] own = [.. ((string[])["built-in", "cache", "cache/built-in", "local-server"]).Select(folder => Path.Join(game.DataFolder, folder))];
+        using var game = GameDriver.OnTheField();
+        Propose(game);
+        var spot = game.SpotsAround()[0];
+        game.OpenSpot(spot).Until(() => game.Find<NekorinView>().IsPhotoShown).Back().UntilScene(SceneNames.FieldMap);
+        string[] deep = [.. ((string[])["built-in/secrets", "local-server/uploads", "cache/built-in/MP", "cache/built-in/PT"])
+            .Select(folder => Path.Join(game.DataFolder, folder))];
+        var own = Directory.GetDirectories(game.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.All(deep, folder => Assert.Contains(folder, own));
 
-        foreach (var folder in own.Append(game.DataFolder))
-            File.SetUnixFileMode(folder, OpenToOthers);
-        game.Restart();
+        game.Restart(meanwhile: () =>
+        {
+            foreach (var folder in own.Append(game.DataFolder))
+                File.SetUnixFileMode(folder, OpenToOthers);
+        }).UntilField();
 
         foreach (var folder in own)
             Assert.Equal((folder, FileSystem.OwnerOnlyFolder), (folder, File.GetUnixFileMode(folder)));
         Assert.Equal(OpenToOthers, File.GetUnixFileMode(game.DataFolder));
+    }
+
+    /// <param name="link">The game's folder that a link to a folder outside takes the place of, or where a link stands beside the game's.</param>
+    [Theory]
+    [InlineData("built-in", true)]
+    [InlineData("local-server", true)]
+    [InlineData("cache/built-in", true)]
+    [InlineData("built-in/secrets", true)]
+    [InlineData("local-server/elsewhere", false)]
+    [InlineData("cache/built-in/MP/elsewhere", false)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_link_in_the_data_folder_is_followed_to_write_but_what_it_leads_to_keeps_its_mode(string link, bool inPlaceOfTheGames)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("On Windows the user's profile is closed to others already.");
+            return;
+        }
+        var outside = Directory.CreateTempSubdirectory("quillon-outside-").FullName;
+        try
+        {
+            using var game = GameDriver.OnTheField();
+            var (path, target) = (Path.Join(game.DataFolder, link), Path.Join(outside, "target"));
+            var gold = game.Ring().Gold;
+
+            game.Restart(meanwhile: () =>
+            {
+                if (inPlaceOfTheGames)
+                    Directory.Move(path, target);
+                else
+                    Directory.CreateDirectory(Path.Join(target, "below"));
+                Directory.CreateSymbolicLink(path, target);
+                foreach (var folder in Directory.GetDirectories(target, "*", SearchOption.AllDirectories).Append(target))
+                    File.SetUnixFileMode(folder, OpenToOthers);
+            }).UntilField();
+
+            Assert.Equal(gold, game.Player.gold.CurrentValue);
+            foreach (var folder in Directory.GetDirectories(target, "*", SearchOption.AllDirectories).Append(target))
+                Assert.Equal((folder, OpenToOthers), (folder, File.GetUnixFileMode(folder)));
+            Assert.Equal(target, new DirectoryInfo(path).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    const UnixFileMode OpenToOthers = (UnixFileMode)0b111_111_111;
+
+    // Through the server's own call, as the proposal's last step sends it: it keeps the photo in a folder of its own.
+    static void Propose(GameDriver game)
+    {
+        var owner = game.World.Keep(new Node());
+        var here = game.Get<IPlayerPosition>().current;
+        ApiPortalRequestCreate.Response? reply = null;
+        game.Get<QLServer>().ApiPortalRequestCreate(
+            owner, (float)here.latitude, (float)here.longitude, "路地の招き猫", Caller.Photo(SKColors.Teal), "", 5, [], done => reply = done);
+        game.Until(() => reply != null);
+        owner.Destroy();
     }
 
     [Fact]

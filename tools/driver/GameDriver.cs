@@ -6,7 +6,6 @@ using Quillon.LocalServer;
 using Solvane;
 using Solvane.Engine.Platform;
 using Solvane.Engine.Rendering;
-using Solvane.Network;
 using Solvane.Scenes;
 
 namespace Quillon.Tools;
@@ -154,7 +153,7 @@ public sealed partial class GameDriver : IDisposable, ICameraCapture, IWebBrowse
             [$"--DataFolder={DataFolder}", "--UseSystemKeyStore=false", .. options.Arguments, .. arguments], useEnvironment: false);
         var surroundings = new Surroundings(Calendar, chance, Log, services =>
         {
-            services.AddSingleton<ICameraCapture>(this).AddSingleton<IWebBrowser>(this).AddSingleton(provider => Network.CreateClient().HoldingAtMost(provider.GetRequiredService<NetworkSettings>().maxReplyBytes));
+            services.AddSingleton<ICameraCapture>(this).AddSingleton<IWebBrowser>(this).AddSingleton(_ => Network.CreateHandler());
             options.Services?.Invoke(services);
         });
         var started = new RunningGame(settings, surroundings with { Disk = options.Disk ?? new() });

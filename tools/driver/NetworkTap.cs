@@ -57,7 +57,7 @@ public sealed class NetworkTap(TimeProvider clock)
         }
     }
 
-    internal HttpClient CreateClient() => new(new Handler(this)) { Timeout = Timeout.InfiniteTimeSpan };
+    internal HttpMessageHandler CreateHandler() => new Handler(this);
 
     internal void ReleaseDue(DateTimeOffset time)
     {

@@ -1,6 +1,7 @@
 using Quillon.Network;
 using Quillon.UI;
 using Quillon.Spots;
+using Quillon.Tests.Framework;
 using Quillon.Tools;
 using Solvane.GeoJson;
 using Solvane.Network;
@@ -11,25 +12,30 @@ public sealed class SpotScreenTests : IDisposable
 {
     const string Focus = "/api/spot/focus";
 
-    readonly GameDriver game = StartPlay.OnTheField();
+    // The real disk, until a test fills it.
+    readonly FullDisk disk = new() { IsFull = false };
+    readonly List<IDisposable> subscriptions = [];
+    readonly GameDriver game;
     readonly PortalParameters spot;
 
     public SpotScreenTests()
     {
+        game = StartPlay.OnTheField(new() { Disk = disk });
         spot = game.SpotsAround()[0];
         game.GoTo(spot.coordinate);
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        subscriptions.ForEach(subscription => subscription.Dispose());
+        game.Dispose();
+    }
 
     [Fact]
     public void A_ring_within_reach_pays_and_drops_even_though_the_screen_has_closed()
     {
         var before = game.Player.gold.CurrentValue;
-        var drops = new List<PortalParameters>();
-        var playerData = game.Get<PlayerData>();
-        using var cats = playerData.OnPopNekoObservable.Subscribe(drops.Add);
-        using var items = playerData.OnPopCollectionItemObservable.Subscribe(drops.Add);
+        var drops = Drops();
 
         Ring(game.OpenSpot(spot)).UntilScene(SceneNames.FieldMap);
         game.Until(() => game.Player.gold.CurrentValue > before);
@@ -224,6 +230,44 @@ public sealed class SpotScreenTests : IDisposable
 
         game.Tap(screen.Card.Help).Until(() => screen.Help.Pages.All(page => page.Texture != null));
         Assert.True(screen.IsHelpShown);
+    }
+
+    [Fact]
+    public void A_bell_rung_while_the_disk_is_full_pays_nothing_shows_nothing_as_made_and_rings_once_there_is_room()
+    {
+        Assert.SkipUnless(FullDisk.IsAvailable, "Only Linux has a device that answers as a full disk.");
+        var gold = game.Player.gold.CurrentValue;
+        var drops = Drops();
+
+        disk.IsFull = true;
+        var rungAt = game.Calendar.GetUtcNow().UtcDateTime;
+        Ring(game.OpenSpot(spot)).UntilScene(SceneNames.FieldMap).Seconds(2);
+
+        // The server could not keep the ring, so nothing of it is shown; the spot rests only as long as the screen rests
+        // every spot that it rings, before any answer.
+        Assert.Equal(gold, game.Player.gold.CurrentValue);
+        Assert.Contains(gold.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Texts);
+        Assert.Empty(drops);
+        Assert.InRange(spot.nextActiveTimeUtc - rungAt, TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(31.5));
+        Assert.True(game.Sees("ネットワークが不安定です"));
+        Assert.Contains(game.Log.Lines, line => line.Contains("The local server failed to answer") && line.Contains("is full"));
+
+        disk.IsFull = false;
+        game.Seconds(30);
+        Ring(game.OpenSpot(spot)).UntilScene(SceneNames.FieldMap).Until(() => game.Player.gold.CurrentValue > gold);
+
+        Assert.Equal([spot], drops);
+        Assert.True(spot.nextActiveTimeUtc - game.Calendar.GetUtcNow().UtcDateTime > TimeSpan.FromMinutes(1));
+    }
+
+    /// <summary>The spots whose cat or item comes out onto the field from now on.</summary>
+    List<PortalParameters> Drops()
+    {
+        var drops = new List<PortalParameters>();
+        var playerData = game.Get<PlayerData>();
+        subscriptions.Add(playerData.OnPopNekoObservable.Subscribe(drops.Add));
+        subscriptions.Add(playerData.OnPopCollectionItemObservable.Subscribe(drops.Add));
+        return drops;
     }
 
     /// <summary>Waits until the bell has turned into the photo, then touches it and lets go.</summary>

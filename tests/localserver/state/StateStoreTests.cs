@@ -37,6 +37,8 @@ public sealed class StateStoreTests : IDisposable
         Assert.Equal(damage == "replaced by a folder", Directory.Exists(kept));
     }
 
+    /// <param name="value">The member's new value in JSON, or with a $ before it another member whose value it takes.</param>
+    /// <param name="first">What is played before the rings, so that there is something for the fault to lie in.</param>
     [Theory]
     [InlineData("a member is missing", "Players.0.Gold", null)]
     [InlineData("a member is null", "Players.0.Name", "null")]
@@ -51,19 +53,32 @@ public sealed class StateStoreTests : IDisposable
     [InlineData("a medal's class is unknown", "Players.0.Medals", """[{"MedalId":1,"ClassId":4,"At":"2030-04-10T03:00:00Z","IsReported":false}]""")]
     [InlineData("a drop is of no kind", "Players.0.Drops.0.Kind", "7")]
     [InlineData("every player is gone", "Players", "[]")]
-    public void A_state_that_parses_but_breaks_a_rule_gives_way_to_the_previous_one(string fault, string member, string? value)
+    [InlineData("tickets are above a day's", "Players.0.Tickets", "4")]
+    [InlineData("an item is unknown", "Players.0.Items", """{"9999":{"Count":1,"Since":"2030-04-10T03:00:00Z"}}""")]
+    [InlineData("a proposal has no owner", "Proposals.0.OwnerId", "99", "a spot proposed")]
+    [InlineData("two players share one sign-in", "Players.1.IdTokenHash", "$Players.0.IdTokenHash", "another player")]
+    public void A_state_that_parses_but_breaks_a_rule_gives_way_to_the_previous_one(
+        string fault, string member, string? value, string? first = null)
     {
         var player = server.SignIn();
+        if (first == "a spot proposed")
+            player.Do(player.Proposal());
+        else if (first == "another player")
+            server.SignIn("mike");
         var goldBefore = player.Ring().Gold;
         player.Ring();
 
         server.Restart(() =>
         {
             var state = JsonNode.Parse(File.ReadAllText(server.StateFile))!;
+            JsonNode At(string[] path) =>
+                path.Aggregate(state, (node, step) => node is JsonArray && int.TryParse(step, out var i) ? node[i]! : node[step]!);
             var path = member.Split('.');
-            var parent = path[..^1].Aggregate(state, (node, step) => node is JsonArray && int.TryParse(step, out var i) ? node[i]! : node[step]!);
+            var parent = At(path[..^1]);
             if (value == null)
                 parent.AsObject().Remove(path[^1]);
+            else if (value.StartsWith('$'))
+                parent[path[^1]] = At(value[1..].Split('.')).DeepClone();
             else
                 parent[path[^1]] = JsonNode.Parse(value);
             File.WriteAllText(server.StateFile, state.ToJsonString());
@@ -135,6 +150,26 @@ public sealed class StateStoreTests : IDisposable
         Assert.Contains("damaged", refusal.Message);
         Assert.Equal(damaged, files.Select(File.ReadAllBytes));
         Assert.Equal(files, Directory.GetFiles(copy).Where(file => !file.EndsWith("lock")).Order());
+    }
+
+    [Theory]
+    [InlineData("a folder", "a folder stands there")]
+    [InlineData("a link to nothing", "it is a link to a file that is not there")]
+    [InlineData("a link to itself", "it is a link that leads round in a circle")]
+    public void What_stands_in_place_of_the_state_with_no_previous_one_beside_it_is_named_and_left_there(string what, string named)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(server.Folder, "other")).FullName;
+        var state = Path.Combine(folder, StateStore.FileName);
+        if (what == "a folder")
+            Directory.CreateDirectory(state);
+        else
+            File.CreateSymbolicLink(state, what == "a link to itself" ? state : Path.Combine(folder, "gone.json"));
+
+        var refusal = Assert.Throws<IOException>(() => LocalGameServer.Start(new(), folder, server.Clock, new Random(1)));
+
+        Assert.Equal($"The local server's saved state cannot be used: {state} ({named}), and there is no readable {StateStore.PreviousFileName}.", refusal.Message);
+        Assert.Equal(what == "a folder", Directory.Exists(state));
+        Assert.Equal(what != "a folder", new FileInfo(state).LinkTarget != null);
     }
 
     [Fact]
