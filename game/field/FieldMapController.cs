@@ -132,15 +132,8 @@ public sealed class FieldMapController : Node
     {
         var mapInView = IsOnTop && !isStarting && menus.onViewMap && !isCameraZoomOrOut
             && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen && !tutorialUI.IsComing;
-        var isCalm = mapInView && !Spawners.IsCelebrating;
-        if (isCalm && getMedalDialog is not { IsAnnouncing: true })
+        if (mapInView && !Spawners.IsCelebrating)
             CheckGetMedal();
-        // A banner takes its turn after the medals and the new level that came with it, once the field is in front again.
-        if (getMedalDialog != null)
-        {
-            getMedalDialog.MayAnnounce = isCalm && IsOnTop && !getMedalDialog.OnOpenDialog
-                && playerData.getMedalQueue.Count == 0 && playerData.dropExp == 0;
-        }
         steering.IsAllowed = mapInView;
         steering.Heading = Rig.Heading;
     }
@@ -255,7 +248,7 @@ public sealed class FieldMapController : Node
 
     /// <summary>
     /// One medal a frame at most, and the next only once the pop-up of the last has gone; the experience, which may bring a
-    /// new level, comes after the medals. Neither opens over an achievement's banner.
+    /// new level, comes after the medals. An achievement's banner holds neither: it comes over whatever is in front.
     /// </summary>
     void CheckGetMedal()
     {

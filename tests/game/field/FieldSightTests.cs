@@ -1,6 +1,5 @@
 using Quillon.Cats;
 using Quillon.Field;
-using Quillon.MasterData;
 using Quillon.Network;
 using Quillon.Tools;
 using Solvane.Engine.UI;
@@ -43,39 +42,6 @@ public sealed class FieldSightTests : IDisposable
         Assert.NotEmpty(shown);
         Assert.All(shown, canvas => Assert.True(canvas.IsCovered));
         Assert.False(game.Find<LevelUpUI>().Badge.IsCovered);
-    }
-
-    [Fact]
-    public void An_achievement_takes_its_turn_after_the_medal_and_the_new_level_before_it_and_a_screen_lies_over_its_banner()
-    {
-        const string Achieved = "を達成しました";
-        var medals = game.Find<MedalRealtimeGetUI>();
-        var banner = game.Find<AchievementNotificationView>();
-        var playerData = game.Get<PlayerData>();
-
-        // As a walk's reply brings them: the medal before the achievement, and beside them the experience of a bell.
-        playerData.getMedalQueue.Enqueue(new JustGetMedal { MedalId = 1, ClassId = 1 });
-        game.Find<AchievementNotifier>().onAchievementNotifyObserver.OnNext(game.Get<AchievementMaster>().list[0].MasterId);
-        playerData.dropExp = game.Player.nextExpMax;
-        game.Until(() => medals.OkButton.Interactable);
-        Assert.False(banner.OnShow);
-
-        game.Tap(medals.OkButton).UntilScene(SceneNames.LevelUp).Seconds(1.5);
-        Assert.False(banner.OnShow);
-
-        game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap).Until(() => banner.OnShow, what: "the banner").Seconds(0.5);
-        Assert.True(game.Sees(Achieved));
-
-        // A medal that comes while the banner shows waits for it; a screen opened meanwhile lies over the banner.
-        playerData.getMedalQueue.Enqueue(new JustGetMedal { MedalId = 1, ClassId = 1 });
-        game.Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting).Seconds(0.5);
-        Assert.True(banner.OnShow);
-        Assert.False(game.Sees(Achieved));
-        Assert.False(medals.OnOpenDialog);
-
-        // The settings leave the menu open behind them, and the back key closes it.
-        game.Back().UntilScene(SceneNames.FieldMap).Seconds(0.5).Back().Until(() => medals.OnOpenDialog, what: "the second medal");
-        Assert.False(banner.OnShow);
     }
 
     [Fact]
