@@ -247,14 +247,14 @@ public sealed class FieldMapController : Node
         World.UI.DrawnAt(point, Rig.MainCamera, LayerMask.Of(FieldLayers.FieldObject), TapReach - Rig.Dolly)?.FindInParents<FieldObjectBehaviour>();
 
     /// <summary>
-    /// One medal a frame at most, and the next only once the pop-up of the last has gone; the experience, which may bring a
-    /// new level, comes after the medals. An achievement's banner holds neither: it comes over whatever is in front.
+    /// One medal a frame at most, and the next only once the pop-up of the last has gone; then the experience, which may
+    /// bring a new level, in the same frame. An achievement's banner holds neither: it comes over whatever is in front.
     /// </summary>
     void CheckGetMedal()
     {
         if (getMedalDialog is { OnOpenDialog: false } popUp && playerData.getMedalQueue.TryDequeue(out var medal))
             popUp.OnGetMedal(medal);
-        if (playerData.dropExp > 0 && getMedalDialog is not { OnOpenDialog: true })
+        if (playerData.dropExp > 0)
         {
             playerData.player.SetExp(playerData.dropExp);
             playerData.dropExp = 0;

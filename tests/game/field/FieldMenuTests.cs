@@ -82,7 +82,7 @@ public sealed class FieldMenuTests : IDisposable
     }
 
     [Fact]
-    public void Medals_come_one_at_a_time_and_wait_while_the_menu_covers_the_map_and_the_experience_waits_for_them()
+    public void Medals_come_one_at_a_time_and_wait_while_the_menu_covers_the_map_and_the_experience_comes_with_the_first()
     {
         var popUp = game.World.Find<TestPopUp>()!;
         game.Tap(FieldTexts.menu);
@@ -97,16 +97,11 @@ public sealed class FieldMenuTests : IDisposable
 
         game.Back().Step(3);
         Assert.Equal([1], popUp.Shown.Select(medal => medal.MedalId));
-        Assert.Equal(exp, game.Get<PlayerData>().dropExp);
+        Assert.Equal((0, exp), (game.Get<PlayerData>().dropExp, game.Player.currentExpTotal));
 
         popUp.OnOpenDialog = false;
         game.Step();
         Assert.Equal([1, 2], popUp.Shown.Select(medal => medal.MedalId));
-        Assert.Equal(exp, game.Get<PlayerData>().dropExp);
-
-        popUp.OnOpenDialog = false;
-        game.Step();
-        Assert.Equal((0, exp), (game.Get<PlayerData>().dropExp, game.Player.currentExpTotal));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class FieldSightTests : IDisposable
     FieldMapController Field => game.Find<FieldMapController>();
 
     [Fact]
-    public void A_medal_waits_for_the_coins_of_a_bell_and_the_new_level_of_the_bell_waits_for_the_medal()
+    public void A_medal_waits_for_the_coins_of_a_bell_and_the_new_level_of_the_bell_comes_with_it()
     {
         game.UntilSpots();
         var medals = game.Find<MedalRealtimeGetUI>();
@@ -31,11 +31,13 @@ public sealed class FieldSightTests : IDisposable
 
         game.Until(() => medals.OnOpenDialog, what: "the medal");
         Assert.Empty(game.World.All<CoinBurst>());
-        game.Until(() => medals.OkButton.Interactable);
-        Assert.Equal(SceneNames.FieldMap, game.Scene);
+        Assert.Equal(0, playerData.dropExp);
 
-        game.Tap(medals.OkButton).UntilScene(SceneNames.LevelUp);
-        Assert.False(medals.OnOpenDialog);
+        // The field's medal lies over the new level, which waits for the player under it.
+        game.UntilScene(SceneNames.LevelUp).Until(() => medals.OkButton.Interactable);
+        Assert.True(medals.OnOpenDialog);
+        game.Tap(medals.OkButton).Until(() => !medals.OnOpenDialog);
+        Assert.Equal(SceneNames.LevelUp, game.Scene);
 
         // The field and all on it lie under the screen's backdrop; the new level lies over it.
         var shown = game.World.All<WorldCanvas>().Where(canvas => canvas.Layer == FieldLayers.FieldObject && canvas.IsShown).ToList();
