@@ -130,18 +130,11 @@ public sealed class FieldMapController : Node
 
     protected override void Update()
     {
-        var fieldInFront = IsOnTop && !isStarting && menus.onViewMap && !isCameraZoomOrOut;
-        var mapInView = fieldInFront
+        // A sheet, a menu or a dialog over the map holds the medals and the new level; nothing else does.
+        var mapInView = IsOnTop && !isStarting && menus.onViewMap && !isCameraZoomOrOut
             && !notices.QuitPanel.IsOpen && !notices.AttentionDialog.IsOpen && !tutorialUI.IsOpen && !tutorialUI.IsComing;
-        var isCalm = mapInView && !Spawners.IsCelebrating;
-        if (fieldInFront && getMedalDialog is not { IsAnnouncing: true })
-            CheckGetMedal(medalMayOpen: isCalm);
-        // A banner takes its turn after the medals and the new level that came with it, once the field is in front again.
-        if (getMedalDialog != null)
-        {
-            getMedalDialog.MayAnnounce = isCalm && IsOnTop && !getMedalDialog.OnOpenDialog
-                && playerData.getMedalQueue.Count == 0 && playerData.dropExp == 0;
-        }
+        if (mapInView)
+            CheckGetMedal();
         steering.IsAllowed = mapInView;
         steering.Heading = Rig.Heading;
     }
@@ -255,13 +248,13 @@ public sealed class FieldMapController : Node
         World.UI.DrawnAt(point, Rig.MainCamera, LayerMask.Of(FieldLayers.FieldObject), TapReach - Rig.Dolly)?.FindInParents<FieldObjectBehaviour>();
 
     /// <summary>
-    /// One medal a frame at most, and the next only once the pop-up of the last has gone. The experience is counted in the
-    /// same step, whenever the field is in front, also while a medal shows or coins fly: a new level it brings opens its
-    /// screen over them. Neither comes over an achievement's banner.
+    /// One medal a frame at most, and the next only once the pop-up of the last has gone; then the experience, which may
+    /// bring a new level, in the same frame, whose screen lies over the medal. An achievement's banner holds neither: it
+    /// comes over whatever is in front.
     /// </summary>
-    void CheckGetMedal(bool medalMayOpen)
+    void CheckGetMedal()
     {
-        if (medalMayOpen && getMedalDialog is { OnOpenDialog: false } popUp && playerData.getMedalQueue.TryDequeue(out var medal))
+        if (getMedalDialog is { OnOpenDialog: false } popUp && playerData.getMedalQueue.TryDequeue(out var medal))
             popUp.OnGetMedal(medal);
         if (playerData.dropExp > 0)
         {

@@ -36,7 +36,4 @@ public sealed class FieldSpawners : Node
     public FieldCollectionItemSpawner Items { get; }
     public FieldAdMovieSpawner Ads { get; }
     public FieldCoinSpawner Coins { get; }
-
-    /// <summary>Coins fly, or an item is being picked up: a medal waits until that is over.</summary>
-    public bool IsCelebrating => Coins.IsBursting || Items.IsCelebrating;
 }

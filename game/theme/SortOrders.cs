@@ -9,7 +9,10 @@ public static class SortOrders
     public const int FieldOverlay = 100;
     public const int FieldMenu = 200;
 
-    /// <summary>What the field itself celebrates, such as an item picked up: under every sheet and screen over the field.</summary>
+    /// <summary>
+    /// What the field itself celebrates, such as a medal earned or an item picked up: under every sheet and screen over the
+    /// field, so that a new level lies over the medal that came with it.
+    /// </summary>
     public const int FieldPopUp = 250;
 
     public const int Sheet = 300;
@@ -30,6 +33,12 @@ public static class SortOrders
     public const int Connecting = 900;
     public const int Fade = 1000;
 
+    /// <summary>
+    /// The banner of a new achievement, which the server client keeps for the whole run: over every scene, sheet, dim and
+    /// fade, whatever is in front, and under the errors that must be answered.
+    /// </summary>
+    public const int Banner = 1050;
+
     /// <summary>Errors that must be answered even while the screen is faded out.</summary>
     public const int Alert = 1100;
 
@@ -37,8 +46,8 @@ public static class SortOrders
     public const int Desktop = 1200;
 
     // From the front to the back; 0 is the order of a canvas that names none.
-    static readonly int[] Layers = [Desktop, Alert, Fade, Connecting, Loading, Dialog, PopUp, SecondScene, Scene, Sheet, FieldPopUp,
-        FieldMenu, FieldOverlay, 0, FieldTouch];
+    static readonly int[] Layers = [Desktop, Alert, Banner, Fade, Connecting, Loading, Dialog, PopUp, SecondScene, Scene, Sheet,
+        FieldPopUp, FieldMenu, FieldOverlay, 0, FieldTouch];
 
     /// <summary>The named order that an order is a small offset from: the layer that it belongs to.</summary>
     public static int LayerOf(int order)

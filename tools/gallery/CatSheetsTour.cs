@@ -49,12 +49,14 @@ sealed class CatSheetsTour() : Tour("cat-sheets")
         Shoot("achievements");
         game.Tap("イベント");
         Shoot("events");
-        game.CloseToMap();
 
-        game.Find<AchievementNotifier>().onAchievementNotifyObserver.OnNext(6);
+        // A banner comes over whatever is in front, here the sheet, and keeps clear of its close button.
+        var banner = game.Find<AchievementNotifier>();
+        banner.onAchievementNotifyObserver.OnNext(6);
         Shoot("achievement-banner");
+        game.CloseToMap().Until(() => !banner.achievementNotificationView.OnShow);
 
-        // The field's own pop-up, as a walk's reply brings a medal to it: it waits for the banner to go.
+        // The field's own pop-up, as a walk's reply brings a medal to it.
         game.Get<PlayerData>().getMedalQueue.Enqueue(new JustGetMedal { MedalId = 2, ClassId = 3 });
         game.Until(() => game.World.Find<MedalRealtimeGetUI>() is { OnOpenDialog: true });
         Shoot("medal-earned");

@@ -4,9 +4,9 @@ using Quillon.Network;
 namespace Quillon.Cats;
 
 /// <summary>
-/// Announces each achievement that the ping reports, one banner at a time and in the order they came. It lives as long as the
-/// server client, so that an achievement reported while the field is not there, at the start or under a screen that takes
-/// the field's place, waits for its banner rather than being lost.
+/// Announces each achievement that the ping reports, one banner at a time and in the order they came, each at the first frame
+/// after the one before has slid out. It lives as long as the server client and its banner lies over every screen, so an
+/// achievement is seen at once whatever the player has in front: the field, a sheet, a scene over the field or one in its place.
 /// </summary>
 public sealed class AchievementNotifier : Node
 {
@@ -25,12 +25,6 @@ public sealed class AchievementNotifier : Node
 
     public AchievementNotificationView achievementNotificationView { get; }
 
-    /// <summary>
-    /// While false, the next banner waits in the queue: one that came while a screen or another celebration was in front
-    /// would slide in over it, or play unseen under it. Only the field, while it is in front and calm, lets them come.
-    /// </summary>
-    public bool mayNotify { get; set; }
-
     /// <summary>Push an achievement's master id to announce it.</summary>
     public Observer<int> onAchievementNotifyObserver => onAchievementNotifySubject.AsObserver();
 
@@ -43,7 +37,7 @@ public sealed class AchievementNotifier : Node
     // An achievement that the table does not know is passed over, and the ones after it still show.
     void Pump()
     {
-        if (achievementNotificationView.OnShow || !mayNotify)
+        if (achievementNotificationView.OnShow)
             return;
         while (notifyQueue.TryDequeue(out var id))
         {

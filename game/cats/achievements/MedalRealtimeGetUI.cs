@@ -30,7 +30,7 @@ public sealed class MedalRealtimeGetUI : Dialog
     readonly Rays[] effectImages;
     readonly PillButton okButton = Buttons.Primary(TextParameterTable.guiCommonOk);
 
-    public MedalRealtimeGetUI(MedalMaster medalMaster, QLServer qlServer, PlayerData playerData, AndroidBackKey backKey) : base(SortOrders.PopUp)
+    public MedalRealtimeGetUI(MedalMaster medalMaster, QLServer qlServer, PlayerData playerData, AndroidBackKey backKey) : base(SortOrders.FieldPopUp)
     {
         (this.medalMaster, this.qlServer, this.playerData, this.backKey) = (medalMaster, qlServer, playerData, backKey);
         (OpenSeconds, CloseSeconds) = (PopSeconds, PopSeconds);

@@ -88,11 +88,9 @@ public sealed class FieldCollectionItemBehaviour : FieldObjectBehaviour
     }
 
     /// <summary>Shows what was picked up; the item goes in the next step on the field.</summary>
-    public CollectionItemGetEffect StartPerformance(string name, Texture? texture)
+    public void StartPerformance(string name, Texture? texture)
     {
-        var effect = World.Keep(effects.Create());
-        effect.Initialize(name, texture);
+        World.Keep(effects.Create()).Initialize(name, texture);
         onGetSuccess = true;
-        return effect;
     }
 }

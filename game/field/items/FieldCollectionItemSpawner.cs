@@ -18,8 +18,6 @@ public sealed class FieldCollectionItemSpawner(
 
     ObjectPool<FieldCollectionItemBehaviour> spawned = null!;
     Action<FieldCollectionItemBehaviour> step = null!;
-    bool isItemTapped;
-    CollectionItemGetEffect? card;
 
     /// <summary>In metres: nearer, an item shows; beyond √2 times this, it goes.</summary>
     public float disappearRange { get; init; } = 400;
@@ -29,9 +27,6 @@ public sealed class FieldCollectionItemSpawner(
 
     /// <summary>The item being picked up; it stays on the field until that is over.</summary>
     public FieldCollectionItemBehaviour? fieldCollectionCache { get; private set; }
-
-    /// <summary>From the tap on an item until its card has gone, a medal waits.</summary>
-    public bool IsCelebrating => isCollectionProcessing || card is { IsDestroyed: false } || isItemTapped;
 
     float sqrDisappearRange => disappearRange * disappearRange;
 
@@ -64,11 +59,7 @@ public sealed class FieldCollectionItemSpawner(
 
     protected override void Start() => playerData.OnPopCollectionItemObservable.Subscribe(this, OnPopCollectionItem);
 
-    protected override void Update()
-    {
-        isItemTapped = false;
-        spawned.ApplyActives(step);
-    }
+    protected override void Update() => spawned.ApplyActives(step);
 
     protected override void OnDestroy()
     {
@@ -102,7 +93,6 @@ public sealed class FieldCollectionItemSpawner(
             SendCollectionGet(item);
             item.MarkSent();
         }
-        isItemTapped |= item.FirstTouch;
 
         var isBeingPickedUp = isCollectionProcessing && item == fieldCollectionCache;
         if (!item.OnAppearance && sceneManager.currentSceneName == SceneNames.FieldMap && !isBeingPickedUp)
@@ -147,7 +137,7 @@ public sealed class FieldCollectionItemSpawner(
     {
         isCollectionProcessing = false;
         if (fieldCollectionCache is { } item)
-            card = item.StartPerformance(name, texture);
+            item.StartPerformance(name, texture);
         else
             texture?.Dispose();
     }

@@ -43,17 +43,11 @@ public interface IFieldSheet
     void Close();
 }
 
-/// <summary>The medal pop-up, which takes one newly earned medal at a time, and the banners of new achievements.</summary>
+/// <summary>The medal pop-up, which takes one newly earned medal at a time.</summary>
 public interface IMedalPopUp
 {
     /// <summary>True while a medal is being shown, and for a moment after.</summary>
     bool OnOpenDialog { get; }
-
-    /// <summary>An achievement's banner is on show.</summary>
-    bool IsAnnouncing { get; }
-
-    /// <summary>While false, the achievements that come wait for their banners.</summary>
-    bool MayAnnounce { set; }
 
     void OnGetMedal(JustGetMedal medal);
 }

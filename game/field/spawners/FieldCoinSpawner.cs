@@ -24,19 +24,6 @@ public sealed class FieldCoinSpawner(Camera mainCamera, GPSManager gps, PlayerDa
     /// <summary>The balances at the top should be read again.</summary>
     public Observable<Unit> onCoinsLanded => coinsLanded;
 
-    /// <summary>Coins are in the air, which the field's pop-ups wait for.</summary>
-    public bool IsBursting
-    {
-        get
-        {
-            for (var i = 0; i < Children.Count; i++)
-            {
-                if (Children[i] is CoinBurst { IsDestroyed: false })
-                    return true;
-            }
-            return false;
-        }
-    }
 
     /// <summary>Six coins from <paramref name="coordinate"/>, the gold sound, and then the balances.</summary>
     public Routine StartSpawn(Coordinate coordinate)

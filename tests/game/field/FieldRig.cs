@@ -69,10 +69,6 @@ sealed class TestPopUp : Node, IMedalPopUp
 
     public bool OnOpenDialog { get; set; }
 
-    public bool IsAnnouncing => false;
-
-    public bool MayAnnounce { set { } }
-
     public void OnGetMedal(JustGetMedal medal)
     {
         Shown.Add(medal);

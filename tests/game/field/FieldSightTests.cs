@@ -19,7 +19,7 @@ public sealed class FieldSightTests : IDisposable
     FieldMapController Field => game.Find<FieldMapController>();
 
     [Fact]
-    public void The_new_level_of_a_bell_comes_while_its_coins_fly_and_its_medal_waits_for_the_coins_and_the_field()
+    public void The_medal_and_the_new_level_of_a_bell_come_while_its_coins_fly_and_the_new_level_lies_over_the_medal()
     {
         game.UntilSpots();
         var medals = game.Find<MedalRealtimeGetUI>();
@@ -32,49 +32,21 @@ public sealed class FieldSightTests : IDisposable
 
         game.UntilScene(SceneNames.LevelUp, withinSeconds: 0.5);
         Assert.NotEmpty(game.World.All<CoinBurst>());
-        Assert.False(medals.OnOpenDialog);
+        Assert.True(medals.OnOpenDialog);
+        Assert.Equal(0, playerData.dropExp);
 
         // The field and all on it lie under the screen's backdrop; the new level lies over it.
         var shown = game.World.All<WorldCanvas>().Where(canvas => canvas.Layer == FieldLayers.FieldObject && canvas.IsShown).ToList();
         Assert.NotEmpty(shown);
         Assert.All(shown, canvas => Assert.True(canvas.IsCovered));
         Assert.False(game.Find<LevelUpUI>().Badge.IsCovered);
-
-        game.Seconds(1.5).Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap).Until(() => medals.OnOpenDialog, what: "the medal");
-        Assert.Empty(game.World.All<CoinBurst>());
-    }
-
-    [Fact]
-    public void An_achievement_takes_its_turn_after_the_medal_and_the_new_level_before_it_and_a_screen_lies_over_its_banner()
-    {
-        const string Achieved = "を達成しました";
-        var medals = game.Find<MedalRealtimeGetUI>();
-        var banner = game.Find<AchievementNotificationView>();
-        var playerData = game.Get<PlayerData>();
-
-        // As a walk's reply brings them: the medal before the achievement, and beside them the experience of a bell.
-        playerData.getMedalQueue.Enqueue(new JustGetMedal { MedalId = 1, ClassId = 1 });
-        game.Find<AchievementNotifier>().onAchievementNotifyObserver.OnNext(game.Get<AchievementMaster>().list[0].MasterId);
-        playerData.dropExp = game.Player.nextExpMax;
         game.Until(() => medals.OkButton.Interactable);
-        Assert.False(banner.OnShow);
+        Assert.True(medals.OkButton.IsCovered);
 
-        game.Tap(medals.OkButton).UntilScene(SceneNames.LevelUp).Seconds(1.5);
-        Assert.False(banner.OnShow);
-
-        game.Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap).Until(() => banner.OnShow, what: "the banner").Seconds(0.5);
-        Assert.True(game.Sees(Achieved));
-
-        // A medal that comes while the banner shows waits for it; a screen opened meanwhile lies over the banner.
-        playerData.getMedalQueue.Enqueue(new JustGetMedal { MedalId = 1, ClassId = 1 });
-        game.Tap(FieldTexts.menu).Tap(TextParameterTable.systemMenuSetting).UntilScene(SceneNames.Setting).Seconds(0.5);
-        Assert.True(banner.OnShow);
-        Assert.False(game.Sees(Achieved));
-        Assert.False(medals.OnOpenDialog);
-
-        // The settings leave the menu open behind them, and the back key closes it.
-        game.Back().UntilScene(SceneNames.FieldMap).Seconds(0.5).Back().Until(() => medals.OnOpenDialog, what: "the second medal");
-        Assert.False(banner.OnShow);
+        // The medal waits under the new level for the player.
+        game.Seconds(1.5).Tap(TextParameterTable.guiCommonOk).UntilScene(SceneNames.FieldMap);
+        Assert.True(medals.OnOpenDialog);
+        game.Tap(medals.OkButton).Until(() => !medals.OnOpenDialog, what: "the medal to close");
     }
 
     [Fact]
