@@ -95,11 +95,18 @@ public sealed class SceneObjectPool<T>(Func<T> template, Node parent, int capaci
     private protected override void MarkInUse(T item) => item.Active = true;
 }
 
+/// <summary>What the pools that shrink their free nodes share.</summary>
+public static class UIObjectPool
+{
+    /// <summary>The scale of a node in use; any other counts as free.</summary>
+    public static Vector3 InUseScale => new(0.02f);
+}
+
 /// <summary>A pool whose free nodes are shrunk to nothing and keep running. Any scale but the exact one counts as free.</summary>
 public sealed class UIObjectPool<T>(Func<T> template, Node parent, int capacity) : ObjectPool<T>(template, parent, capacity)
     where T : Node
 {
-    public Vector3 activeScale => new(0.02f);
+    public Vector3 activeScale => UIObjectPool.InUseScale;
 
     public override bool IsActive(T obj) => obj.LocalScale == activeScale;
 

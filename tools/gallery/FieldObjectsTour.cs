@@ -4,7 +4,7 @@ using Quillon.Field;
 namespace Quillon.Tools;
 
 /// <summary>
-/// What stands on the field: spots by day and by night, what a bell brings, a present lying before a bell, the video set's
+/// What stands on the field: spots by day and by night, resting and not, what a bell brings, a present lying before a bell, the video set's
 /// balloon near and turned, and a bell that stands before the player's cat at close zoom.
 /// </summary>
 sealed class FieldObjectsTour() : Tour("objects")
@@ -23,6 +23,7 @@ sealed class FieldObjectsTour() : Tour("objects")
 
             foreach (var near in game.NearestSpots(3))
                 game.RingBell(near.param!);
+            RestNearestStray(game);
             shoot(game.Seconds(0.6), "coins");
             // The bells' experience brings a new level once the coins have landed: the player says OK, and the drops wait.
             Shoot(game.BackOnTheField(), "drops");
@@ -67,8 +68,26 @@ sealed class FieldObjectsTour() : Tour("objects")
         {
             night.UntilSpots();
             Shoot(night, "night");
+
+            foreach (var near in night.NearestSpots(3))
+                night.RingBell(near.param!);
+            RestNearestStray(night);
+            Shoot(night.BackOnTheField(), "night-resting");
         }
 
         void Shoot(GameDriver game, string name) => shoot(game.Seconds(Settling), name);
+    }
+
+    /// <summary>Rests the stray spot in view nearest to the player, as a ring on its screen a moment ago would have.</summary>
+    static void RestNearestStray(GameDriver game)
+    {
+        const double RestMinutes = 5;
+        var strays = game.Find<FieldSpawners>().Strays;
+        game.Until(() => strays.Pool.activeInstances.Any(stray => stray.param != null && game.TapPoint(stray) != null), what: "a stray spot in view");
+        var nearest = strays.Pool.activeInstances.Where(stray => stray.param != null && game.TapPoint(stray) != null)
+            .MinBy(stray => stray.LocalPosition.LengthSquared())!;
+        var param = nearest.param!;
+        game.Get<StraySpotTimes>().Write(param.tile, game.Calendar.GetUtcNow().UtcDateTime.AddMinutes(RestMinutes));
+        nearest.Setup(param.coordinate, param.tile);
     }
 }

@@ -14,7 +14,8 @@ public enum BellLook
 
 /// <summary>
 /// A brass bell under the roof of a wooden post, standing on its own soft shadow: how the field shows a spot. The bell sways
-/// a little; while it rests it turns pale, and at night a warm lamp glows behind it.
+/// a little; while it rests, the bell and its post are greyed and keep the colours of their kind, and at night a warm lamp
+/// glows behind it.
 /// </summary>
 public sealed class BellPost : WorldCanvas
 {
@@ -43,14 +44,17 @@ public sealed class BellPost : WorldCanvas
         post = Add(new Image("field/pole.svg").Sized(PostWidth, PostHeight).At(Anchor.Bottom));
 
         // Hung by its knot, about which it sways.
-        bell = Add(new Image(AssetOf(look, isResting: false)).Sized(PostWidth, BellHeight).At(Anchor.Top, 0, BellTop - PostHeight));
+        bell = Add(new Image(AssetOf(look)).Sized(PostWidth, BellHeight).At(Anchor.Top, 0, BellTop - PostHeight));
         foreach (var part in new Widget[] { shadow, glow, post, bell })
             part.IgnoresPointer = true;
         Look = look;
     }
 
     /// <summary>The brass bell itself, hung under the roof.</summary>
-    public Widget Bell => bell;
+    public Image Bell => bell;
+
+    /// <summary>The wooden post with its roof, on which the bell hangs.</summary>
+    public Widget Pole => post;
 
     public BellLook Look
     {
@@ -58,11 +62,14 @@ public sealed class BellPost : WorldCanvas
         set
         {
             field = value;
-            bell.Asset = AssetOf(value, IsResting);
+            bell.Asset = AssetOf(value);
         }
     }
 
-    /// <summary>The bell was rung a short while ago and cannot be rung yet.</summary>
+    /// <summary>
+    /// The bell was rung a short while ago and cannot be rung yet. The shadow and the lamp stay as they are, so that a
+    /// resting bell still stands on the ground and glows at night.
+    /// </summary>
     public bool IsResting
     {
         get;
@@ -71,8 +78,7 @@ public sealed class BellPost : WorldCanvas
             if (field == value)
                 return;
             field = value;
-            bell.Asset = AssetOf(Look, value);
-            post.Color = value ? RestingPost : Color.White;
+            bell.Color = post.Color = value ? Resting : Color.White;
         }
     }
 
@@ -92,7 +98,7 @@ public sealed class BellPost : WorldCanvas
         }
     }
 
-    static readonly Color RestingPost = Color.Hex(0xC8BFB6);
+    static readonly Color Resting = new(0.5f, 0.5f, 0.5f);
 
     protected override void Update()
     {
@@ -100,7 +106,7 @@ public sealed class BellPost : WorldCanvas
             bell.Angle = SwayDegrees * MathF.Sin((float)World.Clock.Time * SwayPerSecond * MathF.Tau / 2 + SwayPhase);
     }
 
-    static string AssetOf(BellLook look, bool isResting) => isResting ? "field/bell-resting.svg" : look switch
+    static string AssetOf(BellLook look) => look switch
     {
         BellLook.Event => "field/bell-event.svg",
         BellLook.Stray => "field/bell-stray.svg",

@@ -1,3 +1,4 @@
+using Solvane;
 using Solvane.Scenes;
 using static Quillon.TextParameterTable;
 
@@ -23,6 +24,18 @@ public sealed class FieldReviewingPortalBehaviour(SceneManager sceneManager, Fie
         Post.Look = BellLook.Review;
         Post.SwayPhase = param.id % SwayPhases;
         SetActivity(param.isActive(Calendar));
+    }
+
+    /// <summary>
+    /// A proposal shows its activity by its size, never by colour: the size of a pooled object in use while active, none
+    /// while not. Nothing rings a proposal, so it is always active.
+    /// </summary>
+    public override void SetActivity(bool active) => LocalScale = active ? UIObjectPool.InUseScale : Vector3.Zero;
+
+    public override void UpdateActivity()
+    {
+        if (HasZeroScale && param != null && param.isActive(Calendar))
+            SetActivity(true);
     }
 
     /// <summary>A second review state of the same spot adds to the first.</summary>

@@ -35,9 +35,10 @@ public abstract class SpotBehaviour : FieldObjectBehaviour
         posY = visible ? 0 : HiddenHeight;
     }
 
-    public void SetActivity(bool active) => Post.IsResting = !active;
+    /// <summary>A resting bell is greyed until it may be rung again.</summary>
+    public virtual void SetActivity(bool active) => Post.IsResting = !active;
 
-    public void UpdateActivity()
+    public virtual void UpdateActivity()
     {
         if (isActive && param != null)
             SetActivity(param.isActive(Calendar));

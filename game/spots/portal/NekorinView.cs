@@ -114,13 +114,16 @@ public sealed class NekorinView : Widget
 
     public bool IsLoadingTextShown => nowLoading.Alpha > 0 && nowLoading.Text != "";
 
+    /// <summary>The picture of the bell, that of the spot's kind.</summary>
+    public string? BellAsset => bell.Asset;
+
     /// <summary>Where a player touches to ring it, on the screen.</summary>
     public Rect BellRect => bellFrame.VisibleRect;
 
     public void Initialize(PortalParameters? portal)
     {
         this.portal = portal;
-        bell.Asset = BellArt(portal, calendar);
+        bell.Asset = BellArt(portal);
         bellOriginPos = bell.AnchoredPosition;
         handOriginPos = hand.AnchoredPosition;
         LoadPhoto(0);
@@ -290,9 +293,9 @@ public sealed class NekorinView : Widget
         this.Sequence().Append(ringWave.ScaleTo(1.5f, WaveSeconds).Eased(Ease.OutQuad)).Join(ringWave.FadeTo(0, WaveSeconds));
     }
 
-    static string BellArt(PortalParameters? portal, TimeProvider calendar) => portal switch
+    /// <summary>The bell of the spot's kind, resting or not: the screen tells of a rest in words.</summary>
+    static string BellArt(PortalParameters? portal) => portal switch
     {
-        { } resting when !resting.isActive(calendar) => "field/bell-resting.svg",
         { IsStray: true } => "field/bell-stray.svg",
         { eventId: not 0 } => "field/bell-event.svg",
         _ => "field/bell-ordinary.svg",

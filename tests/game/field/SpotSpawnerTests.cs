@@ -1,5 +1,6 @@
 using Quillon.Field;
 using Quillon.Network;
+using Quillon.Spots;
 using Quillon.Tools;
 using Solvane.GeoJson;
 using Solvane.Network;
@@ -12,6 +13,10 @@ public sealed class SpotSpawnerTests
     const string ReviewList = "/api/portal_request/list";
 
     public static TheoryData<string> PassingFailures => ["refused", "garbled", "busy"];
+
+    public static TheoryData<string> RingableSpots => ["live", "stray"];
+
+    static readonly Color Greyed = new(0.5f, 0.5f, 0.5f);
 
     [Theory]
     [MemberData(nameof(PassingFailures))]
@@ -104,5 +109,33 @@ public sealed class SpotSpawnerTests
         stray.Setup(param.coordinate, param.tile);
         game.Step();
         Assert.True(stray.Post.IsResting);
+    }
+
+    [Theory]
+    [MemberData(nameof(RingableSpots))]
+    public void A_rung_bell_and_its_post_are_greyed_in_the_colours_of_their_kind_until_the_bell_may_be_rung_again(string kind)
+    {
+        using var game = GameDriver.OnTheField();
+        var objects = game.UntilSpots();
+        game.Until(() => objects.Strays.Pool.activeInstances.Any(spot => spot.param != null));
+        SpotBehaviour bell = kind == "live"
+            ? game.NearestSpots(1)[0]
+            : objects.Strays.Pool.activeInstances.Where(spot => spot.param != null).MinBy(spot => spot.LocalPosition.LengthSquared())!;
+        var art = bell.Post.Bell.Asset;
+        var forward = Vector3.Normalize(objects.MainCamera.Forward with { Y = 0 });
+        game.GoTo(bell.param!.coordinate.GetShifted(-forward * 12)).Seconds(1);
+
+        game.TapObject(bell).UntilScene(SceneNames.PortalTop).Seconds(0.6);
+        game.TapAt(game.Find<NekorinView>().BellRect.Center).UntilScene(SceneNames.FieldMap).BackOnTheField().Step();
+        var spot = bell.param!;
+        Assert.False(spot.isActive(game.Calendar));
+        Assert.Equal((Greyed, Greyed, art), (bell.Post.Bell.Color, bell.Post.Pole.Color, bell.Post.Bell.Asset));
+
+        game.Calendar.Advance(spot.nextActiveTimeUtc - game.Calendar.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(1));
+        game.Step();
+        Assert.Equal((Greyed, Greyed), (bell.Post.Bell.Color, bell.Post.Pole.Color));
+
+        game.Seconds(1.1);
+        Assert.Equal((Color.White, Color.White, art), (bell.Post.Bell.Color, bell.Post.Pole.Color, bell.Post.Bell.Asset));
     }
 }

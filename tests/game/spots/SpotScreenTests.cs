@@ -105,10 +105,11 @@ public sealed class SpotScreenTests : IDisposable
         Assert.Equal(story == "lost", before == game.Player.gold.CurrentValue);
         Assert.InRange(spot.nextActiveTimeUtc - rungAt, TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(31.5));
 
-        // Resting, it neither rises to a touch nor sends anything.
+        // Resting, it neither rises to a touch nor sends anything, and its bell is still that of its kind.
         var screen = game.OpenSpot(spot).Find<NekorinTopUI>();
         game.Seconds(1);
         Assert.False(screen.BellView.IsRingable);
+        Assert.Equal(spot.eventId != 0 ? "field/bell-event.svg" : "field/bell-ordinary.svg", screen.BellView.BellAsset);
         Assert.True(game.Sees("クールダウン中です"));
         game.TapAt(screen.BellView.BellRect.Center).Seconds(1);
         Assert.Equal(1, game.Network.Count(Focus));
