@@ -54,7 +54,9 @@ public sealed class StateStoreTests : IDisposable
     [InlineData("a drop is of no kind", "Players.0.Drops.0.Kind", "7")]
     [InlineData("every player is gone", "Players", "[]")]
     [InlineData("tickets are above a day's", "Players.0.Tickets", "4")]
+    [InlineData("tickets are negative", "Players.0.Tickets", "-1")]
     [InlineData("an item is unknown", "Players.0.Items", """{"9999":{"Count":1,"Since":"2030-04-10T03:00:00Z"}}""")]
+    [InlineData("an item's count is negative", "Players.0.Items", """{"1":{"Count":-1,"Since":"2030-04-10T03:00:00Z"}}""")]
     [InlineData("a proposal has no owner", "Proposals.0.OwnerId", "99", "a spot proposed")]
     [InlineData("two players share one sign-in", "Players.1.IdTokenHash", "$Players.0.IdTokenHash", "another player")]
     public void A_state_that_parses_but_breaks_a_rule_gives_way_to_the_previous_one(
