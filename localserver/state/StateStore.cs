@@ -105,10 +105,12 @@ sealed partial class StateStore : IDisposable
             return Encode(new ServerState());
         if (Readable(path, out var fault) is { } current)
             return current;
-        if (Readable(previousPath, out _) is not { } previous)
+        if (Readable(previousPath, out var previousFault) is not { } previous)
         {
-            // Starting afresh would overwrite progress that may still be mended by hand.
-            throw new IOException($"The local server's saved state cannot be used: {path} ({fault}), and there is no readable {PreviousFileName}.");
+            // Starting afresh would overwrite progress that may still be mended by hand, and whoever mends it needs to know what
+            // stands in place of either file.
+            var why = previousFault == NotThere ? "" : $" ({previousFault})";
+            throw new IOException($"The local server's saved state cannot be used: {path} ({fault}), and there is no readable {PreviousFileName}{why}.");
         }
 
         var kept = Path.Exists(path) ? PutAside(path) : null;
@@ -119,9 +121,11 @@ sealed partial class StateStore : IDisposable
         return previous;
     }
 
+    const string NotThere = "missing";
+
     byte[]? Readable(string file, out string fault)
     {
-        fault = "missing";
+        fault = NotThere;
         try
         {
             if (!Path.Exists(file))

@@ -54,7 +54,9 @@ public sealed class StateStoreTests : IDisposable
     [InlineData("a drop is of no kind", "Players.0.Drops.0.Kind", "7")]
     [InlineData("every player is gone", "Players", "[]")]
     [InlineData("tickets are above a day's", "Players.0.Tickets", "4")]
+    [InlineData("tickets are negative", "Players.0.Tickets", "-1")]
     [InlineData("an item is unknown", "Players.0.Items", """{"9999":{"Count":1,"Since":"2030-04-10T03:00:00Z"}}""")]
+    [InlineData("an item's count is negative", "Players.0.Items", """{"1":{"Count":-1,"Since":"2030-04-10T03:00:00Z"}}""")]
     [InlineData("a proposal has no owner", "Proposals.0.OwnerId", "99", "a spot proposed")]
     [InlineData("two players share one sign-in", "Players.1.IdTokenHash", "$Players.0.IdTokenHash", "another player")]
     public void A_state_that_parses_but_breaks_a_rule_gives_way_to_the_previous_one(
@@ -152,24 +154,34 @@ public sealed class StateStoreTests : IDisposable
         Assert.Equal(files, Directory.GetFiles(copy).Where(file => !file.EndsWith("lock")).Order());
     }
 
+    /// <param name="inPlaceOfPrevious">Whether it stands in place of the previous state, with no current one beside it.</param>
     [Theory]
-    [InlineData("a folder", "a folder stands there")]
-    [InlineData("a link to nothing", "it is a link to a file that is not there")]
-    [InlineData("a link to itself", "it is a link that leads round in a circle")]
-    public void What_stands_in_place_of_the_state_with_no_previous_one_beside_it_is_named_and_left_there(string what, string named)
+    [InlineData("a folder", "a folder stands there", false)]
+    [InlineData("a link to nothing", "it is a link to a file that is not there", false)]
+    [InlineData("a link to itself", "it is a link that leads round in a circle", false)]
+    [InlineData("a folder", "a folder stands there", true)]
+    [InlineData("a link to nothing", "it is a link to a file that is not there", true)]
+    [InlineData("a link to itself", "it is a link that leads round in a circle", true)]
+    public void What_stands_in_place_of_either_state_file_with_no_readable_one_beside_it_is_named_and_left_there(
+        string what, string named, bool inPlaceOfPrevious)
     {
         var folder = Directory.CreateDirectory(Path.Combine(server.Folder, "other")).FullName;
         var state = Path.Combine(folder, StateStore.FileName);
+        var obstacle = inPlaceOfPrevious ? Path.Combine(folder, StateStore.PreviousFileName) : state;
         if (what == "a folder")
-            Directory.CreateDirectory(state);
+            Directory.CreateDirectory(obstacle);
         else
-            File.CreateSymbolicLink(state, what == "a link to itself" ? state : Path.Combine(folder, "gone.json"));
+            File.CreateSymbolicLink(obstacle, what == "a link to itself" ? obstacle : Path.Combine(folder, "gone.json"));
 
         var refusal = Assert.Throws<IOException>(() => LocalGameServer.Start(new(), folder, server.Clock, new Random(1)));
 
-        Assert.Equal($"The local server's saved state cannot be used: {state} ({named}), and there is no readable {StateStore.PreviousFileName}.", refusal.Message);
-        Assert.Equal(what == "a folder", Directory.Exists(state));
-        Assert.Equal(what != "a folder", new FileInfo(state).LinkTarget != null);
+        Assert.Equal(
+            inPlaceOfPrevious
+                ? $"The local server's saved state cannot be used: {state} (missing), and there is no readable {StateStore.PreviousFileName} ({named})."
+                : $"The local server's saved state cannot be used: {state} ({named}), and there is no readable {StateStore.PreviousFileName}.",
+            refusal.Message);
+        Assert.Equal(what == "a folder", Directory.Exists(obstacle));
+        Assert.Equal(what != "a folder", new FileInfo(obstacle).LinkTarget != null);
     }
 
     [Fact]
