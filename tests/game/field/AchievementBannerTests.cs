@@ -89,7 +89,14 @@ public sealed class AchievementBannerTests
         Assert.True(game.Sees(TextParameterTable.dailyMissionTitle), "the sheet's own tab beside the banner");
         Assert.True(banner.OnShow);
 
+        // Only a drag that begins upward sends it away; one down or across leaves it where it is.
         var middle = banner.Card.VisibleRect.Center;
+        foreach (var away in new[] { new Vector2(0, -FlickUnits), new Vector2(FlickUnits, 0) })
+        {
+            game.Drag(middle, middle + away).Seconds(0.5);
+            Assert.True(banner.OnShow, $"after a drag by {away}");
+            Assert.Equal(middle, banner.Card.VisibleRect.Center);
+        }
         game.Drag(middle, middle + new Vector2(0, FlickUnits)).Seconds(0.5);
         Assert.False(banner.OnShow, "flicked away");
         game.TapClose().Seconds(0.5);
