@@ -29,17 +29,19 @@ public sealed class BackupKeyTests : IDisposable
 
         using var other = GameDriver.OnTheField();
         other.OpenWallet().UntilAddress();
-        var ownKey = other.StoredKey;
+        var (ownKey, ownAddress) = (other.StoredKey, other.ShownAddress);
+
+        // The code is made again only when the address has changed since the last one, and then it must be.
+        Assert.Equal([ownAddress], ReadAddressView(other));
+        var code = ShownQRCode(other);
+        Assert.Equal([ownAddress], ReadAddressView(other));
+        // Compared by hand: a failure message would read the released picture behind the old code.
+        Assert.True(ReferenceEquals(code, ShownQRCode(other)), "The unchanged address's code was made again.");
         other.Restore(shown).Until(() => !other.World.All<Spinner>().Any(spinner => spinner.IsShown));
 
         Assert.Equal((shown, address), (other.StoredKey, other.ShownAddress));
-        // The panel slides in; the code is read from the drawn frames once it stands.
-        other.Tap("アドレス").Seconds(0.5);
-        string[] read = [];
-        for (var frame = 0; frame < 30 && read.Length == 0; frame++)
-            read = ReadQRCodes(other.Step());
-        Assert.Equal([address], read);
-        other.Back().CloseWallet().Restart().UntilField().Settled().OpenWallet().UntilAddress();
+        Assert.Equal([address], ReadAddressView(other));
+        other.CloseWallet().Restart().UntilField().Settled().OpenWallet().UntilAddress();
         Assert.Equal(address, other.ShownAddress);
 
         foreach (var driver in new[] { game, other })
@@ -129,6 +131,20 @@ public sealed class BackupKeyTests : IDisposable
         });
         Assert.DoesNotContain(driver.Log.Lines, line => line.Contains(key, StringComparison.OrdinalIgnoreCase));
     }
+
+    /// <summary>Opens the address view, reads the codes on screen once it stands, and goes back.</summary>
+    static string[] ReadAddressView(GameDriver driver)
+    {
+        driver.Tap("アドレス").Seconds(0.5);
+        string[] read = [];
+        for (var frame = 0; frame < 30 && read.Length == 0; frame++)
+            read = ReadQRCodes(driver.Step());
+        driver.Back().Seconds(0.5);
+        return read;
+    }
+
+    static Texture? ShownQRCode(GameDriver driver) =>
+        driver.World.All<Solvane.Engine.UI.Image>().Single(image => image.Size == new System.Numerics.Vector2(400)).Texture;
 
     // The plain reader stakes all on the three finder patterns that it likes best, and about one address in a hundred draws a
     // code whose modules look like a fourth to it, so that a sound code goes unread. This reader tries every three.

@@ -45,11 +45,20 @@ public sealed class WalletSceneTests : IDisposable
         game.OpenWallet().UntilAddress();
         if (inTheAddressView)
             game.Tap("アドレス");
-        if (byTheButton)
-            game.Tap("コピー");
-        else
-            game.Tap(game.Find<AddressFrame>(frame => frame.IsShown && !frame.IsCovered));
+        void Copy()
+        {
+            if (byTheButton)
+                game.Tap("コピー");
+            else
+                game.Tap(game.Find<AddressFrame>(frame => frame.IsShown && !frame.IsCovered));
+        }
+        Copy();
         game.Seconds(0.3);
+
+        // A second press while the tip shows copies again, and leaves the tip to its first time.
+        game.World.Input.Clipboard = "";
+        Copy();
+        Assert.Equal(game.ShownAddress, game.World.Input.Clipboard);
 
         var tip = game.World.All<Solvane.Engine.UI.Label>().Single(label => label.Text == Copied);
         Assert.True(tip.IsShown);
